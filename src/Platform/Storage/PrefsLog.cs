@@ -14,6 +14,6 @@ internal static partial class PrefsLog
     [LoggerMessage(
         EventId = 2,
         Level = LogLevel.Warning,
-        Message = "Leftover journal files of a missing save {Path} were moved to {SetAsidePath} before starting a fresh save")]
+        Message = "Journal files left without their save {Path} were renamed to start with {SetAsidePath} before a fresh save was started")]
     public static partial void LeftoversSetAside(ILogger logger, string path, string setAsidePath);
 }

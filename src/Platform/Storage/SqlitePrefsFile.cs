@@ -103,13 +103,15 @@ internal sealed class SqlitePrefsFile : IDisposable
         SqlitePrefsFile? file = null;
         try
         {
+            // Checked before Configure, which would switch a save it cannot use to WAL.
             connection.Open();
-            Configure(connection);
             problem = SqlitePrefsSchema.CheckOpened(connection);
             if (problem is not null)
             {
                 return problem;
             }
+
+            Configure(connection);
 
             file = new SqlitePrefsFile(connection);
             connection = null;
@@ -130,12 +132,12 @@ internal sealed class SqlitePrefsFile : IDisposable
     }
 
     // A file that does not exist yet, or is empty (SQLite's own view of an empty file), holds no
-    // progress and can be started over in place. Empty files come from a crash during creation.
+    // progress and can be started over in place. An empty file is what a crash before the first
+    // commit leaves behind.
     private static bool IsFresh(string path) => !File.Exists(path) || new FileInfo(path).Length == 0;
 
     private static SqlitePrefsFile CreateFresh(string path, ILogger logger, TimeProvider time)
     {
-
         if (SaveSetAside.HasCompanions(path))
         {
             PrefsLog.LeftoversSetAside(logger, path, SaveSetAside.Move(path, time));
@@ -162,8 +164,8 @@ internal sealed class SqlitePrefsFile : IDisposable
         {
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
-            // Pooling would keep the file open after Dispose, which stops a damaged save from being
-            // moved aside and lets a test's "reopen" reuse the old connection.
+            // A pooled connection would keep the file open after Dispose: a damaged save could not be
+            // moved aside on every system, and closing would not really close the save.
             Pooling = false,
         }.ToString());
 
