@@ -31,6 +31,24 @@ internal static class NavFixtures
         Road(16, 4, 20, 16),
     ];
 
+    /// <summary>
+    /// A city grid: square blocks of <paramref name="block"/> with streets of <paramref name="street"/>
+    /// between and around them, each street one strip crossing the others.
+    /// </summary>
+    public static NavPiece[] StreetGrid(int blocks, float block = 10f, float street = 4f)
+    {
+        float pitch = block + street;
+        float size = (blocks * pitch) + street;
+        var pieces = new List<NavPiece>();
+        for (int i = 0; i <= blocks; i++)
+        {
+            pieces.Add(Road(0, i * pitch, size, (i * pitch) + street));
+            pieces.Add(Road(i * pitch, 0, (i * pitch) + street, size));
+        }
+
+        return [.. pieces];
+    }
+
     public static Vector3[] CornersOf(NavPath path) => path.Corners.ToArray();
 
     public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>

@@ -211,4 +211,37 @@ public sealed class NavMeshTests
             Assert.True(mesh.TrySamplePosition(c, 0.01f, out _), $"corner {c} is off the ground");
         }
     }
+
+    [Fact]
+    public void Paths_between_random_points_of_a_street_grid_stay_on_the_streets()
+    {
+        var mesh = NavMesh.Build(StreetGrid(4));
+        var random = new Random(11);
+        var path = new NavPath();
+        int checkedPaths = 0;
+        while (checkedPaths < 200)
+        {
+            var from = new Vector3(random.NextSingle() * 60f, 0, random.NextSingle() * 60f);
+            var to = new Vector3(random.NextSingle() * 60f, 0, random.NextSingle() * 60f);
+            if (!mesh.TrySamplePosition(from, 0.01f, out _) || !mesh.TrySamplePosition(to, 0.01f, out _))
+            {
+                continue;
+            }
+
+            mesh.CalculatePath(from, to, path);
+            checkedPaths++;
+
+            Assert.Equal(NavPathStatus.Complete, path.Status);
+            AssertNear(to, path.Corners[^1]);
+            var corners = CornersOf(path);
+            for (int i = 1; i < corners.Length; i++)
+            {
+                for (float t = 0.1f; t < 1f; t += 0.2f)
+                {
+                    var p = Vector3.Lerp(corners[i - 1], corners[i], t);
+                    Assert.True(mesh.TrySamplePosition(p, 0.02f, out _), $"{from} to {to} leaves the streets at {p}");
+                }
+            }
+        }
+    }
 }
