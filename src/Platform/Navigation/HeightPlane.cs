@@ -12,9 +12,9 @@ internal readonly record struct HeightPlane(float A, float B, float C)
     /// <summary>Upward unit normal of the plane.</summary>
     public Vector3 Normal => Vector3.Normalize(new Vector3(-A, 1f, -B));
 
-    public bool IsCloseTo(HeightPlane other, float tolerance) =>
-        MathF.Abs(A - other.A) <= tolerance && MathF.Abs(B - other.B) <= tolerance &&
-        MathF.Abs(C - other.C) <= tolerance * 10f;
+    /// <summary>Whether two planes rise the same way (a step between parallel planes is no change of slope).</summary>
+    public bool HasSameSlope(HeightPlane other, float tolerance) =>
+        MathF.Abs(A - other.A) <= tolerance && MathF.Abs(B - other.B) <= tolerance;
 
     /// <summary>
     /// Fits a plane through points that lie (nearly) on one, using Newell's normal, which stays stable

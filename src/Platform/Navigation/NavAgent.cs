@@ -113,7 +113,10 @@ public sealed class NavAgent : Component
     {
         destination = target;
         bool found = CalculatePath(target, path);
-        nextCorner = 1;
+
+        // The first corner is the agent's position put on the ground: an agent standing beside it steps
+        // onto the ground first instead of cutting across to the second corner.
+        nextCorner = 0;
         return found;
     }
 

@@ -121,7 +121,7 @@ internal sealed class NavFunnel
             int from = corridor[i - 1];
             int to = corridor[i];
             Portal(from, to, out rights[i], out lefts[i]);
-            slopeChanges[i] = !mesh.Planes[from].IsCloseTo(mesh.Planes[to], 1e-3f);
+            slopeChanges[i] = !mesh.Planes[from].HasSameSlope(mesh.Planes[to], 1e-3f);
         }
     }
 

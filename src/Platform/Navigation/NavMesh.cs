@@ -64,6 +64,8 @@ public sealed class NavMesh
     /// <summary>Switches an obstacle on (the ground under it is closed) or off (it is open again).</summary>
     public void SetObstacleEnabled(int obstacle, bool enabled)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(obstacle);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(obstacle, ObstacleCount);
         obstacleOn[obstacle] = enabled;
         foreach (int p in obstaclePolygons[obstacle])
         {

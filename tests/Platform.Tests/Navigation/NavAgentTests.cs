@@ -45,6 +45,19 @@ public sealed class NavAgentTests
     }
 
     [Fact]
+    public void An_agent_standing_beside_the_road_steps_onto_it_before_walking_on()
+    {
+        var (fixture, agent) = LRoadWith(Walker, new Vector3(10, 0, 5.5f));
+        agent.Destination = new Vector3(18, 0, 18);
+
+        fixture.StepSeconds(1f);
+
+        Assert.True(
+            NavigationSystem.Of(fixture.Scene).TrySamplePosition(agent.Transform.Position, 0.01f, out _),
+            $"agent at {agent.Transform.Position} is off the road");
+    }
+
+    [Fact]
     public void A_stopped_agent_holds_still_and_walks_on_when_resumed()
     {
         var (fixture, agent) = LRoadWith(Walker, new Vector3(2, 0, 2));
