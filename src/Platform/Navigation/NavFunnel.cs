@@ -32,6 +32,13 @@ internal sealed class NavFunnel
         {
             var l = lefts[i];
             var r = rights[i];
+
+            // A funnel whose apex lies on the portal is flat and cannot tell inside from outside; the
+            // apex is already through such a portal (a start on a shared edge, a corner shared by a fan).
+            if (Same(apex, left) && Same(apex, right) && i < last && OnSegment(apex, l, r))
+            {
+                continue;
+            }
             if (Orient(apex, right, r) >= 0f)
             {
                 if (Same(apex, right) || Orient(apex, left, r) < 0f)
@@ -68,13 +75,37 @@ internal sealed class NavFunnel
         }
 
         AddSlopeCrossings(path, apex, apexIndex, end, last);
+        Append(path, end);
         path.AddEnd(end);
+    }
+
+    /// <summary>
+    /// Appends a corner, first dropping the last one when it lies on the line from the one before to the
+    /// new one: collinear portal corners (float noise along a straight border) add nothing, and the
+    /// straight segment covers the same ground.
+    /// </summary>
+    private static void Append(NavPath path, Vector3 corner)
+    {
+        int n = path.CornerCount;
+        if (n >= 2)
+        {
+            var a = path.Corners[n - 2];
+            var b = path.Corners[n - 1];
+            var ac = corner - a;
+            float length = ac.Length();
+            if (length > 1e-4f && Vector3.Cross(ac, b - a).Length() / length < 1e-3f)
+            {
+                path.RemoveLast();
+            }
+        }
+
+        path.Add(corner);
     }
 
     private void AddCorner(NavPath path, Vector3 from, int fromIndex, Vector3 corner, int cornerIndex)
     {
         AddSlopeCrossings(path, from, fromIndex, corner, cornerIndex);
-        path.Add(corner);
+        Append(path, corner);
     }
 
     /// <summary>Adds where the segment from → to crosses the slope-changing portals strictly between them.</summary>
@@ -98,7 +129,7 @@ internal sealed class NavFunnel
             }
 
             float t = Math.Clamp(Geometry2D.Cross(p - a, d) / denominator, 0f, 1f);
-            path.Add(Vector3.Lerp(rights[i], lefts[i], t));
+            Append(path, Vector3.Lerp(rights[i], lefts[i], t));
         }
     }
 
@@ -154,6 +185,9 @@ internal sealed class NavFunnel
 
     private static float Orient(Vector3 a, Vector3 b, Vector3 c) =>
         ((b.X - a.X) * (c.Z - a.Z)) - ((b.Z - a.Z) * (c.X - a.X));
+
+    private static bool OnSegment(Vector3 p, Vector3 a, Vector3 b) =>
+        Geometry2D.SegmentDistanceSquared(Geometry2D.Xz(p), Geometry2D.Xz(a), Geometry2D.Xz(b), out _) < SamePointSquared;
 
     private static bool Same(Vector3 a, Vector3 b)
     {

@@ -13,7 +13,9 @@ namespace IdleWorlds.Platform.Navigation;
 /// them and tag the fragments inside, so switching an obstacle only flips flags. Finally corners are
 /// welded, every corner lying on another polygon's edge is inserted into that edge (a street ending on
 /// the side of a crossing road splits that side), and polygons whose edges run between the same two
-/// corners become neighbours through that portal.
+/// corners become neighbours through that portal. Pieces that overlap with more than a climbable
+/// height between them anywhere in the overlap (a bridge over a road) stay separate layers, so a ramp
+/// should meet the road it starts from edge to edge rather than lie across it.
 /// </remarks>
 internal sealed class NavMeshBuilder
 {

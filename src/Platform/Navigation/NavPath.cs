@@ -77,6 +77,8 @@ public sealed class NavPath
         corners[CornerCount++] = corner;
     }
 
+    internal void RemoveLast() => CornerCount--;
+
     /// <summary>Appends a corner even when it repeats the last one, so a path always has both ends.</summary>
     internal void AddEnd(Vector3 corner)
     {

@@ -32,22 +32,50 @@ internal static class NavFixtures
     ];
 
     /// <summary>
-    /// A city grid: square blocks of <paramref name="block"/> with streets of <paramref name="street"/>
-    /// between and around them, each street one strip crossing the others.
+    /// A city grid: square blocks of 10 with streets of 4 between and around them, rising by
+    /// <paramref name="slope"/> per unit of z. Each street is one strip crossing the others, or, when
+    /// <paramref name="stretches"/>, one piece per stretch between crossings and one per crossing.
     /// </summary>
-    public static NavPiece[] StreetGrid(int blocks, float block = 10f, float street = 4f)
+    public static NavPiece[] StreetGrid(int blocks, float slope = 0f, bool stretches = false)
     {
-        float pitch = block + street;
-        float size = (blocks * pitch) + street;
+        const float Street = 4f;
+        const float Pitch = 14f;
+        float size = (blocks * Pitch) + Street;
         var pieces = new List<NavPiece>();
         for (int i = 0; i <= blocks; i++)
         {
-            pieces.Add(Road(0, i * pitch, size, (i * pitch) + street));
-            pieces.Add(Road(i * pitch, 0, (i * pitch) + street, size));
+            if (!stretches)
+            {
+                pieces.Add(SlopedRoad(0, i * Pitch, size, (i * Pitch) + Street, slope));
+                pieces.Add(SlopedRoad(i * Pitch, 0, (i * Pitch) + Street, size, slope));
+                continue;
+            }
+
+            for (int j = 0; j <= blocks; j++)
+            {
+                float x = i * Pitch;
+                float z = j * Pitch;
+                pieces.Add(SlopedRoad(x, z, x + Street, z + Street, slope));
+                if (i < blocks)
+                {
+                    pieces.Add(SlopedRoad(x + Street, z, x + Pitch, z + Street, slope));
+                }
+
+                if (j < blocks)
+                {
+                    pieces.Add(SlopedRoad(x, z + Street, x + Street, z + Pitch, slope));
+                }
+            }
         }
 
         return [.. pieces];
     }
+
+    /// <summary>A road over x0..x1 by z0..z1 whose height is <paramref name="slope"/> × z.</summary>
+    public static NavPiece SlopedRoad(float x0, float z0, float x1, float z1, float slope) =>
+        NavPiece.Polygon(
+            [new(x0, slope * z0, z0), new(x1, slope * z0, z0), new(x1, slope * z1, z1), new(x0, slope * z1, z1)],
+            NavArea.Road);
 
     public static Vector3[] CornersOf(NavPath path) => path.Corners.ToArray();
 

@@ -69,6 +69,21 @@ public sealed class NavMeshTests
     }
 
     [Theory]
+    [InlineData(4f, 1f, 4f, 59f)]
+    [InlineData(4f, 1f, 2f, 30f)]
+    [InlineData(0f, 1f, 0f, 59f)]
+    [InlineData(1f, 4f, 30f, 4f)]
+    public void A_straight_way_starting_on_a_shared_edge_or_along_a_border_has_two_corners(float x0, float z0, float x1, float z1)
+    {
+        var mesh = NavMesh.Build(StreetGrid(4, stretches: true));
+        var path = new NavPath();
+
+        mesh.CalculatePath(new Vector3(x0, 0, z0), new Vector3(x1, 0, z1), path);
+
+        Assert.Equal([new Vector3(x0, 0, z0), new Vector3(x1, 0, z1)], CornersOf(path));
+    }
+
+    [Theory]
     [InlineData(0.25f, true)]
     [InlineData(0.1f, false)]
     public void A_point_just_off_the_road_snaps_only_within_the_radius(float radius, bool found)
@@ -212,18 +227,24 @@ public sealed class NavMeshTests
         }
     }
 
-    [Fact]
-    public void Paths_between_random_points_of_a_street_grid_stay_on_the_streets()
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0f, true)]
+    [InlineData(0.25f, false)]
+    [InlineData(0.25f, true)]
+    public void Paths_between_random_points_of_a_street_grid_stay_on_the_streets(float slope, bool stretches)
     {
-        var mesh = NavMesh.Build(StreetGrid(4));
+        var mesh = NavMesh.Build(StreetGrid(4, slope, stretches));
         var random = new Random(11);
         var path = new NavPath();
         int checkedPaths = 0;
         while (checkedPaths < 200)
         {
-            var from = new Vector3(random.NextSingle() * 60f, 0, random.NextSingle() * 60f);
-            var to = new Vector3(random.NextSingle() * 60f, 0, random.NextSingle() * 60f);
-            if (!mesh.TrySamplePosition(from, 0.01f, out _) || !mesh.TrySamplePosition(to, 0.01f, out _))
+            float z0 = random.NextSingle() * 60f;
+            float z1 = random.NextSingle() * 60f;
+            var from = new Vector3(random.NextSingle() * 60f, slope * z0, z0);
+            var to = new Vector3(random.NextSingle() * 60f, slope * z1, z1);
+            if (!mesh.TrySamplePosition(from, 0.01f, out from) || !mesh.TrySamplePosition(to, 0.01f, out to))
             {
                 continue;
             }
