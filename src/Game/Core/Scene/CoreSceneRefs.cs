@@ -1,6 +1,6 @@
 using IdleWorlds.Platform;
 
-namespace IdleWorlds.Game.Core.Scene;
+namespace IdleWorlds.Game.Core;
 
 /// <summary>
 /// The objects the core's scene steps create and later steps (and the world builders) hang their parts on.
