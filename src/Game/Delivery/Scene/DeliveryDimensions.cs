@@ -66,6 +66,6 @@ internal static class DeliveryDimensions
     /// <summary>Distance between the two tracks of a railway (or between the two boat lanes of a river).</summary>
     public const float TrackSpacing = 3f;
 
-    /// <summary>Height of the bonus plane's flight.</summary>
-    public const float FlightHeight = 26f;
+    /// <summary>Height of the bonus plane's flight: clear above the downtown towers.</summary>
+    public const float FlightHeight = 40f;
 }
