@@ -50,6 +50,7 @@ public sealed class HeadlessRunnerTests
         var result = DesktopProcess.Run(["--headless", "--seconds", "5", "--save", save], new Dictionary<string, string> { ["LD_DEBUG"] = "libs" });
 
         Assert.Equal(0, result.ExitCode);
+        Assert.DoesNotContain("fail:", result.Error, StringComparison.Ordinal);
         Assert.Contains("simulated seconds: 5.000", result.Output, StringComparison.Ordinal);
         Assert.Contains("demoLaunches: 1", result.Output, StringComparison.Ordinal);
         Assert.Contains("carLaps: ", result.Output, StringComparison.Ordinal);

@@ -8,8 +8,6 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 
 public sealed class WindowHostTests
 {
-    private static readonly byte[] PngSignature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
-
     [WindowFact]
     public void The_window_shows_its_frames_writes_a_picture_of_the_window_where_asked_and_counts_the_launch()
     {
@@ -20,6 +18,7 @@ public sealed class WindowHostTests
         var result = DesktopProcess.Run(["--frames", "30", "--screenshot", shot, "--save", save]);
 
         Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Error}");
+        Assert.DoesNotContain("fail:", result.Error, StringComparison.Ordinal); // No component or draw logged an error.
         var (width, height) = ReadPngSize(shot);
         Assert.Equal((WindowHost.Width, WindowHost.Height), (width, height));
         using var prefs = Prefs.Open(save, NullLogger.Instance);
@@ -31,7 +30,7 @@ public sealed class WindowHostTests
         Assert.True(File.Exists(path), $"no picture at {path}");
         var bytes = File.ReadAllBytes(path);
         Assert.True(bytes.Length > 33, "the picture is too short to be a PNG");
-        Assert.Equal(PngSignature, bytes[..8]);
+        Assert.Equal("\x89PNG\r\n\x1a\n"u8.ToArray(), bytes[..8]);
         Assert.Equal("IHDR"u8.ToArray(), bytes[12..16]);
         return (BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20)));
     }
