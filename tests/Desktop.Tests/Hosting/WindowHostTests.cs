@@ -30,7 +30,7 @@ public sealed class WindowHostTests
         Assert.True(File.Exists(path), $"no picture at {path}");
         var bytes = File.ReadAllBytes(path);
         Assert.True(bytes.Length > 33, "the picture is too short to be a PNG");
-        Assert.Equal("\x89PNG\r\n\x1a\n"u8.ToArray(), bytes[..8]);
+        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A }, bytes[..8]);
         Assert.Equal("IHDR"u8.ToArray(), bytes[12..16]);
         return (BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20)));
     }
