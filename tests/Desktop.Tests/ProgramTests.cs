@@ -23,4 +23,19 @@ public sealed class ProgramTests
         Assert.Empty(result.Output);
         Assert.Empty(folder.Contents());
     }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_at_all_ends_the_program_with_a_message_instead_of_a_crash()
+    {
+        using var folder = new TempFolder();
+        var notAFolder = folder.File("taken");
+        File.WriteAllText(notAFolder, "a file where the save folder would go");
+
+        var result = DesktopProcess.Run(["--headless", "--seconds", "1", "--save", Path.Combine(notAFolder, "save.db")]);
+
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("Cannot open the save at", result.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled exception", result.Error, StringComparison.Ordinal);
+        Assert.Empty(result.Output);
+    }
 }

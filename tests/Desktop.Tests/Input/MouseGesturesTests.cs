@@ -116,7 +116,7 @@ public sealed class MouseGesturesTests
     private static float Spread(InputFrame frame) => frame.Touches[1].Position.X - frame.Touches[0].Position.X;
 
     // Game code finds each finger's previous position as position − delta; that must be where it really was.
-    private static void AssertDeltasExplainPositions(IReadOnlyList<InputFrame> frames)
+    private static void AssertDeltasExplainPositions(List<InputFrame> frames)
     {
         for (var i = 1; i < frames.Count; i++)
         {
