@@ -1,4 +1,5 @@
 using System.Numerics;
+using IdleWorlds.Game.Delivery;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Demo;
@@ -18,6 +19,14 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
     /// <inheritdoc />
     public void Build(Scene scene)
     {
+        if (World == GameScenes.DefaultWorld)
+        {
+            // The food-delivery world already has its own cities to show.
+            AddDeliveryCities(scene);
+            scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
+            return;
+        }
+
         var palette = new DemoPalette();
         var shapes = new DemoShapes(scene);
         scene.Render.AmbientColor = new Color(0.52f, 0.54f, 0.6f);
@@ -39,6 +48,19 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         var rotation = Rotations.Euler(DemoLayout.CameraPitch, 0f, 0f);
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         cameraObject.Transform.SetPositionAndRotation(DemoLayout.CameraTarget - forward * DemoLayout.CameraDistance, rotation);
+    }
+
+    private static void AddDeliveryCities(Scene scene)
+    {
+        var layout = DeliveryLayout.Default;
+        new DeliveryCityBuilder(layout).Build(scene);
+        var cameraObject = scene.CreateObject("Main Camera");
+        cameraObject.Tag = Camera.MainCameraTag;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = layout.Camera.OrthographicSize;
+        camera.FarClip = 400f;
+        cameraObject.Transform.SetPositionAndRotation(layout.Camera.PositionFor(layout.Camera.Focus[0]), layout.Camera.Rotation);
     }
 
     private static void AddSun(Scene scene)

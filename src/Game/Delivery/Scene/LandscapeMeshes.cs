@@ -53,7 +53,7 @@ internal static class LandscapeMeshes
         }
     }
 
-    /// <summary>The hill under a sloping city: it climbs with the streets and runs on level beyond the top street.</summary>
+    /// <summary>The hill under a sloping city: it climbs with the streets and falls back to the plain beyond the top street.</summary>
     private static void AddHill(SceneryMesh mesh, StreetGrid grid)
     {
         var bounds = grid.Bounds;
@@ -64,7 +64,7 @@ internal static class LandscapeMeshes
             zs.Add(grid.RowLines[j] + (RoadWidth / 2f));
         }
 
-        zs.Add(WorldNorth);
+        zs.Add(zs[^1] + CityTerrain.FallLength);
         for (var k = 0; k + 1 < zs.Count; k++)
         {
             var band = new GroundRect(bounds.X0, zs[k], bounds.X1, zs[k + 1]);
@@ -82,9 +82,9 @@ internal static class LandscapeMeshes
         var cities = layout.Cities.Select(c => c.Bounds).ToList();
         var seaX = layout.Waters.Where(w => w.IsSea).Min(w => w.Area.X0);
         var n = 0;
-        for (var x = layout.Bounds.X0 + 4f; x < seaX - 3f; x += 7.5f)
+        for (var x = layout.Bounds.X0 + 4f; x < seaX - 3f; x += 8.5f)
         {
-            for (var z = WorldSouth + 6f; z < WorldNorth - 4f; z += 7f)
+            for (var z = WorldSouth + 6f; z < WorldNorth - 4f; z += 8f)
             {
                 n++;
                 // A fixed scatter: shift each tree a little and leave gaps, so the woods look planted by nature.
@@ -120,7 +120,7 @@ internal static class LandscapeMeshes
 
     private static void Fir(SceneryMesh mesh, Vector3 foot, float scale, int n)
     {
-        mesh.Prism(foot, 0.18f * scale, 1f * scale, 5, CountryColors.Bark);
+        mesh.Cone(foot, 0.22f * scale, 1.2f * scale, 4, CountryColors.Bark);
         var leaves = n % 2 == 0 ? CountryColors.Fir : CountryColors.FirLight;
         mesh.Cone(foot + new Vector3(0f, 0.8f * scale, 0f), 1.3f * scale, 2.2f * scale, 6, leaves);
         mesh.Cone(foot + new Vector3(0f, 2f * scale, 0f), 0.95f * scale, 1.8f * scale, 6, leaves);
