@@ -21,8 +21,16 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
     {
         if (World == GameScenes.DefaultWorld)
         {
-            // The food-delivery world already has its own cities to show.
-            AddDeliveryCities(scene);
+            // The food-delivery world already has its own cities to show; the demo car circles city 0's shop
+            // block, in the lane the fleet loads in, until the fleet drives there.
+            var layout = DeliveryLayout.Default;
+            new DeliveryCityBuilder(layout).Build(scene);
+            AddDeliveryCamera(scene, layout.Camera);
+            var shop = layout.Cities[0].Shop;
+            var block = layout.Cities[0].Grid.Block(shop.Column, shop.Row);
+            var car = AddCar(scene, new DemoPalette(), new DemoShapes(scene));
+            car.Centre = new Vector3(block.Center.X, 0f, block.Center.Y);
+            car.HalfSize = MathF.Abs(shop.Door.X - block.Center.X);
             scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
             return;
         }
@@ -50,17 +58,15 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         cameraObject.Transform.SetPositionAndRotation(DemoLayout.CameraTarget - forward * DemoLayout.CameraDistance, rotation);
     }
 
-    private static void AddDeliveryCities(Scene scene)
+    private static void AddDeliveryCamera(Scene scene, DeliveryCameraRail rail)
     {
-        var layout = DeliveryLayout.Default;
-        new DeliveryCityBuilder(layout).Build(scene);
         var cameraObject = scene.CreateObject("Main Camera");
         cameraObject.Tag = Camera.MainCameraTag;
         var camera = cameraObject.AddComponent<Camera>();
         camera.Orthographic = true;
-        camera.OrthographicSize = layout.Camera.OrthographicSize;
+        camera.OrthographicSize = rail.OrthographicSize;
         camera.FarClip = 400f;
-        cameraObject.Transform.SetPositionAndRotation(layout.Camera.PositionFor(layout.Camera.Focus[0]), layout.Camera.Rotation);
+        cameraObject.Transform.SetPositionAndRotation(rail.PositionFor(rail.Focus[0]), rail.Rotation);
     }
 
     private static void AddSun(Scene scene)
@@ -73,7 +79,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         light.Intensity = 0.72f;
     }
 
-    private static void AddCar(Scene scene, DemoPalette palette, DemoShapes shapes)
+    private static DemoCar AddCar(Scene scene, DemoPalette palette, DemoShapes shapes)
     {
         var car = scene.CreateObject("Delivery car");
         var driver = car.AddComponent<DemoCar>();
@@ -93,5 +99,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         {
             shapes.Shape("Wheel", wheel, new Vector3(x, 0.22f, z), new Vector3(0.44f, 0.16f, 0.44f), palette.Tyre, body, isStatic: false, axle);
         }
+
+        return driver;
     }
 }
