@@ -6,7 +6,7 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// The country: meadow between the waters, the rivers and the sea, the hill a sloping city stands on, the trunk road
-/// with its pavements and bridges, the railways, and woods round the cities.
+/// with its pavements and bridges, the railways, woods round the cities and the harbour on the sea.
 /// </summary>
 internal static class LandscapeMeshes
 {
@@ -35,6 +35,9 @@ internal static class LandscapeMeshes
         SceneryObjects.Add(scene, "Trunk road", root, TrunkMeshes.Road(layout), materials.Scenery);
         SceneryObjects.Add(scene, "Railways", root, TrunkMeshes.Railways(layout), materials.Scenery);
         SceneryObjects.Add(scene, "Woods", root, Woods(layout), materials.Scenery);
+        var (harbour, lantern) = HarbourMeshes.Build(layout);
+        SceneryObjects.Add(scene, "Harbour", root, harbour, materials.Scenery);
+        SceneryObjects.Add(scene, "Lighthouse lantern", root, lantern, materials.Glow[^1]);
     }
 
     /// <summary>Meadow in strips between the waters, so the rivers and the sea lie in open cuts with earth banks.</summary>
