@@ -1,0 +1,95 @@
+using System.Reflection;
+
+namespace IdleWorlds.Platform;
+
+/// <summary>
+/// A method reached by name on exactly one component of an object (animation events, device-service messages).
+/// It is resolved once, when bound; a name that two components of the object share is a wiring error, not a broadcast.
+/// </summary>
+public sealed class MessageTarget
+{
+    private readonly MethodInfo method;
+    private readonly bool takesArgument;
+
+    private MessageTarget(Component receiver, MethodInfo method)
+    {
+        Receiver = receiver;
+        this.method = method;
+        takesArgument = method.GetParameters().Length == 1;
+    }
+
+    /// <summary>The component whose method is called.</summary>
+    public Component Receiver { get; }
+
+    /// <summary>The bound method's name.</summary>
+    public string MethodName => method.Name;
+
+    /// <summary>The type of the single argument, or null for a parameterless method.</summary>
+    public Type? ArgumentType => takesArgument ? method.GetParameters()[0].ParameterType : null;
+
+    /// <summary>
+    /// Binds <paramref name="methodName"/> on the one component of <paramref name="gameObject"/> that declares it
+    /// (with no parameter or one). Throws when no component or more than one has it.
+    /// </summary>
+    public static MessageTarget Bind(GameObject gameObject, string methodName)
+    {
+        MessageTarget? found = null;
+        foreach (var component in gameObject.Components)
+        {
+            var method = FindMethod(component.GetType(), methodName);
+            if (method is null)
+            {
+                continue;
+            }
+
+            if (found is not null)
+            {
+                throw new InvalidOperationException(
+                    $"'{methodName}' on {gameObject.Name} is declared by both {found.Receiver.GetType().Name} and {component.GetType().Name}; a message must reach exactly one component.");
+            }
+
+            found = new MessageTarget(component, method);
+        }
+
+        return found ?? throw new MissingMethodException($"No component of {gameObject.Name} has a method '{methodName}'.");
+    }
+
+    /// <summary>Calls the method; the argument is passed when the method takes one and converted to its type.</summary>
+    public void Send(object? argument = null)
+    {
+        if (!Receiver.IsAlive())
+        {
+            return;
+        }
+
+        if (takesArgument)
+        {
+            var type = method.GetParameters()[0].ParameterType;
+            var value = argument is null || type.IsInstanceOfType(argument)
+                ? argument
+                : Convert.ChangeType(argument, type, System.Globalization.CultureInfo.InvariantCulture);
+            method.Invoke(Receiver, [value]);
+        }
+        else
+        {
+            method.Invoke(Receiver, null);
+        }
+    }
+
+    private static MethodInfo? FindMethod(Type type, string name)
+    {
+        const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        {
+            foreach (var m in t.GetMethods(Flags))
+            {
+                if (m.Name == name && m.GetParameters().Length <= 1)
+                {
+                    return m;
+                }
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,430 @@
+using Microsoft.Extensions.Logging;
+
+namespace IdleWorlds.Platform;
+
+/// <summary>Component lifecycle: awake, enable, start, the update phases and destruction.</summary>
+public sealed partial class Scene
+{
+    private readonly List<Component> pendingAwake = new();
+    private readonly List<Component> pendingStart = new();
+    private readonly List<Component> fixedUpdates = new();
+    private readonly List<Component> updates = new();
+    private readonly List<Component> lateUpdates = new();
+    private readonly List<GameObject> destroyQueue = new();
+    private readonly List<Component> componentDestroyQueue = new();
+    private readonly List<(GameObject Target, float Due)> timedDestroys = new();
+    private int buildDepth;
+    private bool listsNeedCompaction;
+
+    /// <summary>
+    /// Opens a build batch: Awake of every component added inside it waits until the outermost batch closes, so a
+    /// builder can fill all fields first, as a loaded scene or template would have them.
+    /// </summary>
+    public BuildScope BeginBuild()
+    {
+        buildDepth++;
+        return new BuildScope(this);
+    }
+
+    internal void EndBuild()
+    {
+        if (--buildDepth > 0)
+        {
+            return;
+        }
+
+        // Awakes may add components of their own; those run immediately since the batch is closed.
+        var batch = pendingAwake.ToArray();
+        pendingAwake.Clear();
+        foreach (var c in batch)
+        {
+            if (!c.State.Destroyed && c.GameObject.ActiveInHierarchy && !c.State.Awoken)
+            {
+                AwakeAndEnable(c);
+            }
+        }
+    }
+
+    internal void OnComponentAdded(Component component)
+    {
+        Register(component);
+        if (component is Transform)
+        {
+            return;
+        }
+
+        var hooks = ComponentHooks.For(component.GetType());
+        if (hooks.FixedUpdate)
+        {
+            fixedUpdates.Add(component);
+        }
+
+        if (hooks.Update)
+        {
+            updates.Add(component);
+        }
+
+        if (hooks.LateUpdate)
+        {
+            lateUpdates.Add(component);
+        }
+
+        if (!component.GameObject.ActiveInHierarchy)
+        {
+            return; // Awake waits for the object's first activation.
+        }
+
+        if (buildDepth > 0)
+        {
+            pendingAwake.Add(component);
+        }
+        else
+        {
+            AwakeAndEnable(component);
+        }
+    }
+
+    internal void OnComponentEnabledChanged(Component component)
+    {
+        if (component.State.Destroyed || !component.State.Awoken || !component.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (component.Enabled)
+        {
+            Enable(component);
+        }
+        else
+        {
+            Disable(component);
+        }
+    }
+
+    /// <summary>Recomputes active-in-hierarchy for an object and its descendants, running enable and disable callbacks.</summary>
+    internal void RefreshActivation(GameObject gameObject)
+    {
+        var parent = gameObject.Transform.Parent;
+        var parentActive = parent is null || parent.GameObject.ActiveInHierarchy;
+        ApplyActivation(gameObject, parentActive && gameObject.ActiveSelf && !gameObject.IsDestroyed);
+    }
+
+    private void ApplyActivation(GameObject gameObject, bool active)
+    {
+        if (gameObject.ActiveInHierarchy != active)
+        {
+            gameObject.ActiveInHierarchy = active;
+            if (active)
+            {
+                foreach (var c in gameObject.Components.ToArray())
+                {
+                    if (c is Transform || c.State.Destroyed)
+                    {
+                        continue;
+                    }
+
+                    if (!c.State.Awoken)
+                    {
+                        if (buildDepth > 0)
+                        {
+                            pendingAwake.Add(c);
+                        }
+                        else
+                        {
+                            AwakeAndEnable(c);
+                        }
+                    }
+                    else if (c.Enabled)
+                    {
+                        Enable(c);
+                    }
+                }
+            }
+            else
+            {
+                foreach (var c in gameObject.Components.ToArray())
+                {
+                    if (c is not Transform && c.State.Awoken && c.Enabled)
+                    {
+                        Disable(c);
+                    }
+                }
+
+                Coroutines.StopAllOn(gameObject);
+            }
+        }
+
+        foreach (var child in gameObject.Transform.Children.ToArray())
+        {
+            ApplyActivation(child.GameObject, active && child.GameObject.ActiveSelf && !child.GameObject.IsDestroyed);
+        }
+    }
+
+    private void AwakeAndEnable(Component c)
+    {
+        c.State.Awoken = true;
+        Guard(c, "Awake", static x => x.Awake());
+        if (!c.State.Destroyed && c.Enabled && c.GameObject.ActiveInHierarchy)
+        {
+            Enable(c);
+        }
+    }
+
+    private void Enable(Component c)
+    {
+        if (c.State.EnabledCalled)
+        {
+            return;
+        }
+
+        c.State.EnabledCalled = true;
+        Guard(c, "OnEnable", static x => x.OnEnable());
+        if (!c.State.Started && !c.State.StartQueued)
+        {
+            c.State.StartQueued = true;
+            pendingStart.Add(c);
+        }
+    }
+
+    private void Disable(Component c)
+    {
+        if (!c.State.EnabledCalled)
+        {
+            return;
+        }
+
+        c.State.EnabledCalled = false;
+        Guard(c, "OnDisable", static x => x.OnDisable());
+    }
+
+    /// <summary>Runs Start for every component that became enabled since the last call.</summary>
+    internal void RunPendingStarts()
+    {
+        for (var i = 0; i < pendingStart.Count; i++)
+        {
+            var c = pendingStart[i];
+            if (c.State.Destroyed || c.State.Started)
+            {
+                continue;
+            }
+
+            if (!c.IsActiveAndEnabled)
+            {
+                c.State.StartQueued = false; // Queued again when it is next enabled.
+                continue;
+            }
+
+            c.State.Started = true;
+            Guard(c, "Start", static x => x.Start());
+        }
+
+        pendingStart.Clear();
+    }
+
+    internal void RunFixedUpdates() => RunPhase(fixedUpdates, "FixedUpdate", static c => c.FixedUpdate());
+
+    internal void RunUpdates() => RunPhase(updates, "Update", static c => c.Update());
+
+    internal void RunLateUpdates() => RunPhase(lateUpdates, "LateUpdate", static c => c.LateUpdate());
+
+    private void RunPhase(List<Component> list, string phase, Action<Component> call)
+    {
+        // Components added during the phase wait for the next one: they have not started yet.
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c.State.Started && c.Enabled && !c.State.Destroyed && c.GameObject.ActiveInHierarchy)
+            {
+                Guard(c, phase, call);
+            }
+        }
+    }
+
+    private void Guard(Component c, string phase, Action<Component> call)
+    {
+        try
+        {
+            call(c);
+        }
+#pragma warning disable CA1031 // A failing component must not take the frame loop down with it; the log says what broke.
+        catch (Exception ex)
+#pragma warning restore CA1031
+        {
+            log.LogError(ex, "{Phase} of {Component} failed", phase, c.ToString());
+        }
+    }
+
+    /// <summary>Tells every awake component that the application paused or resumed.</summary>
+    public void BroadcastPause(bool paused)
+    {
+        foreach (var o in objects.ToArray())
+        {
+            foreach (var c in o.Components.ToArray())
+            {
+                if (c is not Transform && c.State.Awoken && !c.State.Destroyed && o.ActiveInHierarchy)
+                {
+                    Guard(c, "OnApplicationPause", x => x.OnApplicationPause(paused));
+                }
+            }
+        }
+    }
+
+    /// <summary>Destroys an object and its children at the end of the frame.</summary>
+    public void Destroy(GameObject target)
+    {
+        if (target.IsDestroyed || target.IsDestroyPending)
+        {
+            return;
+        }
+
+        MarkDestroyPending(target);
+        destroyQueue.Add(target);
+    }
+
+    /// <summary>Destroys an object after <paramref name="delay"/> seconds of scaled time.</summary>
+    public void Destroy(GameObject target, float delay)
+    {
+        if (delay <= 0f)
+        {
+            Destroy(target);
+        }
+        else
+        {
+            timedDestroys.Add((target, Time.ScaledTime + delay));
+        }
+    }
+
+    /// <summary>Destroys one component at the end of the frame (a transform cannot be destroyed alone).</summary>
+    public void Destroy(Component target)
+    {
+        if (target is Transform)
+        {
+            throw new InvalidOperationException("A transform is destroyed with its object.");
+        }
+
+        if (!target.State.Destroyed && !componentDestroyQueue.Contains(target))
+        {
+            componentDestroyQueue.Add(target);
+        }
+    }
+
+    private static void MarkDestroyPending(GameObject target)
+    {
+        target.IsDestroyPending = true;
+        foreach (var child in target.Transform.Children)
+        {
+            MarkDestroyPending(child.GameObject);
+        }
+    }
+
+    /// <summary>Carries out the destroys requested this frame.</summary>
+    internal void ProcessDestroys()
+    {
+        for (var i = timedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (timedDestroys[i].Due <= Time.ScaledTime)
+            {
+                Destroy(timedDestroys[i].Target);
+                timedDestroys.RemoveAt(i);
+            }
+        }
+
+        while (componentDestroyQueue.Count > 0 || destroyQueue.Count > 0)
+        {
+            foreach (var c in componentDestroyQueue.ToArray())
+            {
+                DestroyComponentNow(c);
+                c.GameObject.RemoveComponent(c);
+            }
+
+            componentDestroyQueue.Clear();
+            var batch = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var o in batch)
+            {
+                DestroyObjectNow(o);
+            }
+        }
+
+        if (listsNeedCompaction)
+        {
+            fixedUpdates.RemoveAll(static c => c.State.Destroyed);
+            updates.RemoveAll(static c => c.State.Destroyed);
+            lateUpdates.RemoveAll(static c => c.State.Destroyed);
+            objects.RemoveAll(static o => o.IsDestroyed);
+            listsNeedCompaction = false;
+        }
+    }
+
+    private void DestroyObjectNow(GameObject o)
+    {
+        if (o.IsDestroyed)
+        {
+            return;
+        }
+
+        foreach (var child in o.Transform.Children.ToArray())
+        {
+            DestroyObjectNow(child.GameObject);
+        }
+
+        foreach (var c in o.Components.ToArray())
+        {
+            DestroyComponentNow(c);
+        }
+
+        Coroutines.StopAllOn(o);
+        o.IsDestroyed = true;
+        o.ActiveInHierarchy = false;
+        o.Transform.Parent?.GameObject.Transform.DetachChild(o.Transform);
+        listsNeedCompaction = true;
+    }
+
+    private void DestroyComponentNow(Component c)
+    {
+        if (c.State.Destroyed)
+        {
+            return;
+        }
+
+        if (c is not Transform)
+        {
+            if (c.State.Awoken && c.Enabled && c.GameObject.ActiveInHierarchy)
+            {
+                Disable(c);
+            }
+
+            if (c.State.Awoken)
+            {
+                Guard(c, "OnDestroy", static x => x.OnDestroy());
+            }
+
+            DelayedCalls.CancelAllOf(c);
+            Coroutines.StopAll(c);
+        }
+
+        c.State.Destroyed = true;
+        Unregister(c);
+        listsNeedCompaction = true;
+    }
+
+    /// <summary>Destroys every object at once: the scene is being replaced.</summary>
+    internal void Unload()
+    {
+        foreach (var o in objects.ToArray())
+        {
+            if (o.Transform.Parent is null)
+            {
+                DestroyObjectNow(o);
+            }
+        }
+
+        objects.Clear();
+        singletons.Clear();
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+}
