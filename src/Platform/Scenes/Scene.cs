@@ -1,5 +1,6 @@
 using System.Numerics;
 using Microsoft.Extensions.Logging;
+using IdleWorlds.Platform.Storage;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace IdleWorlds.Platform;
@@ -60,6 +61,9 @@ public sealed partial class Scene
 
     /// <summary>The scene's random source.</summary>
     public GameRandom Random { get; }
+
+    /// <summary>The save store: every progress key lives here.</summary>
+    public Prefs Prefs => Services.Get<Prefs>() ?? throw new InvalidOperationException("The host registered no save store.");
 
     /// <summary>The local date and time (injectable for tests and the clock-offset option).</summary>
     public IClock Clock => Services.Get<IClock>() ?? SystemClock.Instance;

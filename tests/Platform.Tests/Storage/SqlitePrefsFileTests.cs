@@ -1,0 +1,67 @@
+using System.Buffers.Binary;
+using IdleWorlds.Platform.Storage;
+using IdleWorlds.Platform.Tests.Support;
+using Microsoft.Data.Sqlite;
+
+namespace IdleWorlds.Platform.Tests.Storage;
+
+public sealed class SqlitePrefsFileTests
+{
+    [Fact]
+    public void Every_write_is_in_the_file_when_it_returns()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("save.db");
+        using Prefs prefs = Prefs.Open(path, new RecordingLogger());
+        using SqliteConnection outside = SqliteFiles.Connect(path, SqliteOpenMode.ReadOnly);
+
+        prefs.SetInt("level", 3);
+        Assert.Equal((0L, 3L), Row(outside, "level"));
+
+        prefs.SetFloat("level", -0f);
+        Assert.Equal((1L, (long)unchecked((int)0x8000_0000)), Row(outside, "level"));
+
+        prefs.DeleteAll();
+        Assert.Null(Row(outside, "level"));
+    }
+
+    [Fact]
+    public void A_new_save_gets_its_folder_and_our_marker_before_any_write()
+    {
+        using var folder = new TempFolder();
+        string path = Path.Combine(folder.Path, "user", "data", "save.db");
+        var logger = new RecordingLogger();
+
+        using Prefs prefs = Prefs.Open(path, logger);
+
+        // The marker must be in the main file itself, not only in the WAL, so a crash right after
+        // creation still leaves a file we recognise.
+        byte[] header = new byte[100];
+        using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+        {
+            stream.ReadExactly(header);
+        }
+
+        Assert.Equal(SqlitePrefsSchema.ApplicationId, BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(68)));
+        using SqliteConnection outside = SqliteFiles.Connect(path, SqliteOpenMode.ReadOnly);
+        Assert.Equal("wal", Scalar(outside, "PRAGMA journal_mode"));
+        Assert.Equal(SqlitePrefsSchema.Version, Convert.ToInt32(Scalar(outside, "PRAGMA user_version"), null));
+        Assert.Empty(logger.Entries);
+    }
+
+    private static (long Type, long Value)? Row(SqliteConnection connection, string key)
+    {
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = "SELECT type, value FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        using SqliteDataReader reader = command.ExecuteReader();
+        return reader.Read() ? (reader.GetInt64(0), reader.GetInt64(1)) : null;
+    }
+
+    private static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+}
