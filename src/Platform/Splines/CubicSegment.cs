@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform.Splines;
+namespace IdleWorlds.Platform;
 
 /// <summary>One piece of the curve between two control points, as cubic polynomials in u from 0 to 1.</summary>
 internal readonly struct CubicSegment

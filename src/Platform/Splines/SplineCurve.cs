@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform.Splines;
+namespace IdleWorlds.Platform;
 
 /// <summary>
 /// A smooth curve through control points (centripetal Catmull-Rom, which never overshoots into cusps or loops

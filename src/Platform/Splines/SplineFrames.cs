@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform.Splines;
+namespace IdleWorlds.Platform;
 
 /// <summary>Frame helpers shared by the curve, the sweep and the follower.</summary>
 internal static class SplineFrames

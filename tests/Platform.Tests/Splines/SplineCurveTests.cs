@@ -1,5 +1,5 @@
 using System.Numerics;
-using IdleWorlds.Platform.Splines;
+using IdleWorlds.Platform;
 
 namespace IdleWorlds.Platform.Tests.Splines;
 

@@ -1,0 +1,324 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace IdleWorlds.Platform;
+
+/// <summary>
+/// One Jitter body and the objects it stands for: a <see cref="Rigidbody"/> with its colliders, or a single static
+/// collider. Jitter keeps a body's position at its centre of mass; the object's origin is that point minus the
+/// centre-of-mass offset, turned with the body.
+/// </summary>
+internal sealed class BodyRecord
+{
+    private readonly PhysicsWorld world;
+    private readonly List<RigidBodyShape> shapes = new();
+    private bool driven;
+
+    public BodyRecord(PhysicsWorld world, Rigidbody? component, Transform transform)
+    {
+        this.world = world;
+        Component = component;
+        Transform = transform;
+        Body = world.Jitter.CreateRigidBody();
+        Body.Tag = this;
+    }
+
+    public RigidBody Body { get; }
+
+    public Rigidbody? Component { get; }
+
+    public Transform Transform { get; }
+
+    public List<Collider> Colliders { get; } = new();
+
+    public bool NeedsRebuild { get; set; } = true;
+
+    public bool Removed { get; private set; }
+
+    public Vector3 CenterOfMass { get; private set; }
+
+    public bool IsDynamic => Component is { IsKinematic: false };
+
+    public bool IsKinematic => Component is { IsKinematic: true };
+
+    /// <summary>Velocity at the start of the last step, for the relative velocity of new contacts.</summary>
+    public Vector3 VelocityBeforeStep { get; private set; }
+
+    public Vector3 Velocity => Body.Velocity.ToNumerics();
+
+    public Vector3 AngularVelocity => Body.AngularVelocity.ToNumerics();
+
+    private int SyncedVersion { get; set; } = int.MinValue;
+
+    private float Mass => Component?.Mass ?? 1f;
+
+    public void Rebuild()
+    {
+        NeedsRebuild = false;
+        foreach (var shape in shapes)
+        {
+            world.ForgetShape(shape);
+        }
+
+        Body.ClearShapes(MassInertiaUpdateMode.Preserve);
+        shapes.Clear();
+
+        Vector3 origin = Transform.Position;
+        Quaternion rotation = Transform.Rotation;
+        Quaternion inverse = Quaternion.Conjugate(rotation);
+        var parts = ShapeParts.Collect(Colliders, origin, inverse);
+        CenterOfMass = Component?.ExplicitCenterOfMass ?? parts.VolumeCentre;
+        foreach (var part in parts.Items)
+        {
+            foreach (var shape in part.Place(CenterOfMass))
+            {
+                Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+                shapes.Add(shape);
+                world.RememberShape(shape, part.Collider);
+            }
+        }
+
+        Body.Friction = world.Settings.Friction;
+        ApplyMotionType();
+        PlaceFromTransform();
+    }
+
+    public void Remove()
+    {
+        foreach (var shape in shapes)
+        {
+            world.ForgetShape(shape);
+        }
+
+        shapes.Clear();
+        Colliders.Clear();
+        world.Jitter.Remove(Body);
+        Removed = true;
+    }
+
+    public void ApplyMotionType()
+    {
+        if (Component is null)
+        {
+            Body.MotionType = MotionType.Static;
+            return;
+        }
+
+        // Mass properties come from the shapes; Jitter keeps them across motion-type changes.
+        Body.MotionType = MotionType.Dynamic;
+        Body.SetMassInertia(Mass);
+        if (Component.IsKinematic)
+        {
+            Body.MotionType = MotionType.Kinematic;
+            Body.Velocity = JVector.Zero;
+            Body.AngularVelocity = JVector.Zero;
+        }
+
+        ApplySettings();
+    }
+
+    public void ApplySettings()
+    {
+        if (Component is null)
+        {
+            return;
+        }
+
+        // Drag d slows a body by v' = v / (1 + d dt) each step; Jitter takes the fraction lost per step.
+        float dt = world.StepSeconds;
+        Body.Damping = (DampingFraction(Component.Drag, dt), DampingFraction(Component.AngularDrag, dt));
+        Body.AffectedByGravity = Component.UseGravity;
+        Body.AllowedMotion = AllowedMotion(Component.Constraints);
+        Body.DeactivationThreshold = (world.Settings.SleepThreshold, world.Settings.SleepThreshold);
+        Body.DeactivationTime = TimeSpan.FromSeconds(world.Settings.SleepDelay);
+    }
+
+    /// <summary>Places the Jitter body where the transform is.</summary>
+    public void PlaceFromTransform()
+    {
+        Quaternion rotation = Transform.Rotation;
+        Body.Orientation = rotation.ToJitter();
+        Body.Position = (Transform.Position + Vector3.Transform(CenterOfMass, rotation)).ToJitter();
+        SyncedVersion = Transform.Version;
+    }
+
+    /// <summary>Takes in a move of the transform made since the last step (by game code, a parent or an agent).</summary>
+    public void SyncBeforeStep(float dt)
+    {
+        VelocityBeforeStep = Velocity;
+        if (Transform.Version == SyncedVersion)
+        {
+            return;
+        }
+
+        if (!IsKinematic)
+        {
+            PlaceFromTransform();
+            return;
+        }
+
+        // A kinematic body sweeps to its new pose during the step, so what it meets is pushed rather than jumped into.
+        Quaternion target = Transform.Rotation;
+        Vector3 targetCentre = Transform.Position + Vector3.Transform(CenterOfMass, target);
+        Body.Velocity = ((targetCentre - Body.Position.ToNumerics()) / dt).ToJitter();
+        Quaternion delta = target * Quaternion.Conjugate(Body.Orientation.ToNumerics());
+        if (delta.W < 0f)
+        {
+            delta = -delta;
+        }
+
+        float sinHalf = new Vector3(delta.X, delta.Y, delta.Z).Length();
+        float angle = 2f * MathF.Atan2(sinHalf, delta.W);
+        Vector3 spin = sinHalf > 1e-7f ? new Vector3(delta.X, delta.Y, delta.Z) / sinHalf * (angle / dt) : Vector3.Zero;
+        Body.AngularVelocity = spin.ToJitter();
+        driven = true;
+        SyncedVersion = Transform.Version;
+    }
+
+    /// <summary>Writes the pose of a moving body back to its transform.</summary>
+    public void SyncAfterStep()
+    {
+        if (driven)
+        {
+            // The transform already holds the pose asked for; stop until the next move.
+            driven = false;
+            Body.Velocity = JVector.Zero;
+            Body.AngularVelocity = JVector.Zero;
+            return;
+        }
+
+        if (!IsDynamic || !Body.IsActive)
+        {
+            return;
+        }
+
+        Quaternion rotation = Body.Orientation.ToNumerics();
+        Transform.SetPositionAndRotation(Body.Position.ToNumerics() - Vector3.Transform(CenterOfMass, rotation), rotation);
+        SyncedVersion = Transform.Version;
+    }
+
+    public void SetVelocity(Vector3 velocity)
+    {
+        if (IsDynamic)
+        {
+            Body.Velocity = velocity.ToJitter();
+            Wake(velocity);
+        }
+    }
+
+    public void SetAngularVelocity(Vector3 angularVelocity)
+    {
+        if (IsDynamic)
+        {
+            Body.AngularVelocity = angularVelocity.ToJitter();
+            Wake(angularVelocity);
+        }
+    }
+
+    public void AddForce(Vector3 force, Vector3? position, ForceMode mode)
+    {
+        if (!IsDynamic)
+        {
+            return;
+        }
+
+        JVector f = (mode is ForceMode.Acceleration or ForceMode.VelocityChange ? force * Mass : force).ToJitter();
+        JVector at = (position ?? Body.Position.ToNumerics()).ToJitter();
+        if (mode is ForceMode.Force or ForceMode.Acceleration)
+        {
+            Body.AddForce(in f, in at, true);
+        }
+        else
+        {
+            Body.ApplyImpulse(in f, in at, true);
+        }
+    }
+
+    public void AddTorque(Vector3 torque, ForceMode mode)
+    {
+        if (!IsDynamic)
+        {
+            return;
+        }
+
+        Body.SetActivationState(true);
+        switch (mode)
+        {
+            case ForceMode.Force:
+                Body.Torque += torque.ToJitter();
+                break;
+            case ForceMode.Acceleration:
+                Body.AngularVelocity += (torque * world.StepSeconds).ToJitter();
+                break;
+            case ForceMode.Impulse:
+                Body.AngularVelocity += JitterConvert.Multiply(Body.Data.InverseInertiaWorld, torque).ToJitter();
+                break;
+            default:
+                Body.AngularVelocity += torque.ToJitter();
+                break;
+        }
+    }
+
+    public Vector3 PointVelocity(Vector3 point) =>
+        Velocity + Vector3.Cross(AngularVelocity, point - Body.Position.ToNumerics());
+
+    public void Sleep()
+    {
+        if (Component is null)
+        {
+            return;
+        }
+
+        Body.Velocity = JVector.Zero;
+        Body.AngularVelocity = JVector.Zero;
+        Body.SetActivationState(false);
+    }
+
+    private void Wake(Vector3 change)
+    {
+        if (change != Vector3.Zero)
+        {
+            Body.SetActivationState(true);
+        }
+    }
+
+    private static float DampingFraction(float drag, float dt) => Math.Clamp(drag * dt / (1f + (drag * dt)), 0f, 1f);
+
+    private static MotionAxes AllowedMotion(RigidbodyConstraints c)
+    {
+        var allowed = MotionAxes.All;
+        if (c.HasFlag(RigidbodyConstraints.FreezePositionX))
+        {
+            allowed &= ~MotionAxes.LinearX;
+        }
+
+        if (c.HasFlag(RigidbodyConstraints.FreezePositionY))
+        {
+            allowed &= ~MotionAxes.LinearY;
+        }
+
+        if (c.HasFlag(RigidbodyConstraints.FreezePositionZ))
+        {
+            allowed &= ~MotionAxes.LinearZ;
+        }
+
+        if (c.HasFlag(RigidbodyConstraints.FreezeRotationX))
+        {
+            allowed &= ~MotionAxes.AngularX;
+        }
+
+        if (c.HasFlag(RigidbodyConstraints.FreezeRotationY))
+        {
+            allowed &= ~MotionAxes.AngularY;
+        }
+
+        if (c.HasFlag(RigidbodyConstraints.FreezeRotationZ))
+        {
+            allowed &= ~MotionAxes.AngularZ;
+        }
+
+        return allowed;
+    }
+}
