@@ -10,11 +10,13 @@ namespace IdleWorlds.Platform;
 /// collider. Jitter keeps a body's position at its centre of mass; the object's origin is that point minus the
 /// centre-of-mass offset, turned with the body.
 /// </summary>
-internal sealed class BodyRecord
+internal sealed partial class BodyRecord
 {
     private readonly PhysicsWorld world;
     private readonly List<RigidBodyShape> shapes = new();
     private bool driven;
+    private Vector3 pendingVelocity;
+    private Vector3 pendingSpin;
 
     public BodyRecord(PhysicsWorld world, Rigidbody? component, Transform transform)
     {
@@ -112,6 +114,8 @@ internal sealed class BodyRecord
         if (Component.IsKinematic)
         {
             Body.MotionType = MotionType.Kinematic;
+            pendingVelocity = Vector3.Zero;
+            pendingSpin = Vector3.Zero;
             Body.Velocity = JVector.Zero;
             Body.AngularVelocity = JVector.Zero;
         }
@@ -147,6 +151,15 @@ internal sealed class BodyRecord
     /// <summary>Takes in a move of the transform made since the last step (by game code, a parent or an agent).</summary>
     public void SyncBeforeStep(float dt)
     {
+        if (pendingVelocity != Vector3.Zero || pendingSpin != Vector3.Zero)
+        {
+            // Forces asked for since the last step act over this one, as velocity changes now.
+            Body.Velocity += pendingVelocity.ToJitter();
+            Body.AngularVelocity += pendingSpin.ToJitter();
+            pendingVelocity = Vector3.Zero;
+            pendingSpin = Vector3.Zero;
+        }
+
         VelocityBeforeStep = Velocity;
         if (Transform.Version == SyncedVersion)
         {
@@ -197,91 +210,6 @@ internal sealed class BodyRecord
         Quaternion rotation = Body.Orientation.ToNumerics();
         Transform.SetPositionAndRotation(Body.Position.ToNumerics() - Vector3.Transform(CenterOfMass, rotation), rotation);
         SyncedVersion = Transform.Version;
-    }
-
-    public void SetVelocity(Vector3 velocity)
-    {
-        if (IsDynamic)
-        {
-            Body.Velocity = velocity.ToJitter();
-            Wake(velocity);
-        }
-    }
-
-    public void SetAngularVelocity(Vector3 angularVelocity)
-    {
-        if (IsDynamic)
-        {
-            Body.AngularVelocity = angularVelocity.ToJitter();
-            Wake(angularVelocity);
-        }
-    }
-
-    public void AddForce(Vector3 force, Vector3? position, ForceMode mode)
-    {
-        if (!IsDynamic)
-        {
-            return;
-        }
-
-        JVector f = (mode is ForceMode.Acceleration or ForceMode.VelocityChange ? force * Mass : force).ToJitter();
-        JVector at = (position ?? Body.Position.ToNumerics()).ToJitter();
-        if (mode is ForceMode.Force or ForceMode.Acceleration)
-        {
-            Body.AddForce(in f, in at, true);
-        }
-        else
-        {
-            Body.ApplyImpulse(in f, in at, true);
-        }
-    }
-
-    public void AddTorque(Vector3 torque, ForceMode mode)
-    {
-        if (!IsDynamic)
-        {
-            return;
-        }
-
-        Body.SetActivationState(true);
-        switch (mode)
-        {
-            case ForceMode.Force:
-                Body.Torque += torque.ToJitter();
-                break;
-            case ForceMode.Acceleration:
-                Body.AngularVelocity += (torque * world.StepSeconds).ToJitter();
-                break;
-            case ForceMode.Impulse:
-                Body.AngularVelocity += JitterConvert.Multiply(Body.Data.InverseInertiaWorld, torque).ToJitter();
-                break;
-            default:
-                Body.AngularVelocity += torque.ToJitter();
-                break;
-        }
-    }
-
-    public Vector3 PointVelocity(Vector3 point) =>
-        Velocity + Vector3.Cross(AngularVelocity, point - Body.Position.ToNumerics());
-
-    public void Sleep()
-    {
-        if (Component is null)
-        {
-            return;
-        }
-
-        Body.Velocity = JVector.Zero;
-        Body.AngularVelocity = JVector.Zero;
-        Body.SetActivationState(false);
-    }
-
-    private void Wake(Vector3 change)
-    {
-        if (change != Vector3.Zero)
-        {
-            Body.SetActivationState(true);
-        }
     }
 
     private static float DampingFraction(float drag, float dt) => Math.Clamp(drag * dt / (1f + (drag * dt)), 0f, 1f);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Jitter2.Dynamics;
-using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Platform;
 
@@ -13,11 +12,11 @@ internal sealed class ContactEvents
 {
     private readonly PhysicsWorld world;
     private readonly Dictionary<ArbiterKey, Pair> byShapes = new();
-    private readonly Dictionary<Pair, int> touching = new();
+    private readonly Dictionary<Pair, (int Count, GameObject[] A, GameObject[] B)> touching = new();
+    private readonly Receivers receivers = new();
     private readonly HashSet<ArbiterKey> seen = new();
     private readonly List<ArbiterKey> ended = new();
-    private readonly List<(Pair Pair, bool Enter, Vector3 Point, Vector3 Normal)> pending = new();
-    private ILogger? log;
+    private readonly List<(GameObject Receiver, Collider Other)> batch = new();
 
     public ContactEvents(PhysicsWorld world) => this.world = world;
 
@@ -28,23 +27,40 @@ internal sealed class ContactEvents
             return;
         }
 
+        // Exits first, so a handler that reacts to both sees the pair leave before another arrives.
+        ended.Clear();
         seen.Clear();
         foreach (ref var contact in world.Jitter.RawData.Contacts)
         {
-            if (contact.UsageMask == 0)
+            if (contact.UsageMask != 0)
+            {
+                seen.Add(contact.Key);
+            }
+        }
+
+        foreach (var (key, pair) in byShapes)
+        {
+            if (!seen.Contains(key) || !pair.A.IsRegistered || !pair.B.IsRegistered)
+            {
+                ended.Add(key);
+            }
+        }
+
+        foreach (var key in ended)
+        {
+            End(byShapes[key]);
+            byShapes.Remove(key);
+        }
+
+        foreach (ref var contact in world.Jitter.RawData.Contacts)
+        {
+            if (contact.UsageMask == 0 || byShapes.ContainsKey(contact.Key))
             {
                 continue;
             }
 
-            ArbiterKey key = contact.Key;
-            seen.Add(key);
-            if (byShapes.ContainsKey(key))
-            {
-                continue;
-            }
-
-            var a = world.OwnerOf(key.Key1);
-            var b = world.OwnerOf(key.Key2);
+            var a = world.OwnerOf(contact.Key.Key1);
+            var b = world.OwnerOf(contact.Key.Key2);
             if (a is null || b is null || !(a.HasCollisionHandler || b.HasCollisionHandler))
             {
                 continue;
@@ -59,35 +75,43 @@ internal sealed class ContactEvents
             }
 
             var pair = new Pair(a, b);
-            byShapes[key] = pair;
-            if (Count(pair, +1) == 1)
-            {
-                ref var body1 = ref contact.Body1.Data;
-                Vector3 point = (contact.Contact0.RelativePosition1 + body1.Position).ToNumerics();
-                pending.Add((pair, true, point, normal));
-            }
+            byShapes[contact.Key] = pair;
+            ref var body1 = ref contact.Body1.Data;
+            Begin(pair, (contact.Contact0.RelativePosition1 + body1.Position).ToNumerics(), normal);
         }
+    }
 
-        ended.Clear();
-        foreach (var (key, pair) in byShapes)
+    private void Begin(Pair pair, Vector3 point, Vector3 normal)
+    {
+        if (touching.TryGetValue(pair, out var entry))
         {
-            if (!seen.Contains(key) || !pair.A.IsRegistered || !pair.B.IsRegistered)
-            {
-                ended.Add(key);
-            }
+            touching[pair] = (entry.Count + 1, entry.A, entry.B);
+            return;
         }
 
-        foreach (var key in ended)
+        var a = Receivers.Of(pair.A);
+        var b = Receivers.Of(pair.B);
+        touching[pair] = (1, a, b);
+        receivers.Add(b, pair.A, batch);
+        Send(batch, pair.B, enter: true, point, normal);
+        receivers.Add(a, pair.B, batch);
+        Send(batch, pair.A, enter: true, point, -normal);
+    }
+
+    private void End(Pair pair)
+    {
+        var entry = touching[pair];
+        if (entry.Count > 1)
         {
-            var pair = byShapes[key];
-            byShapes.Remove(key);
-            if (Count(pair, -1) == 0)
-            {
-                pending.Add((pair, false, Vector3.Zero, Vector3.Zero));
-            }
+            touching[pair] = (entry.Count - 1, entry.A, entry.B);
+            return;
         }
 
-        Dispatch();
+        touching.Remove(pair);
+        receivers.Remove(entry.B, pair.A, batch);
+        Send(batch, pair.B, enter: false, Vector3.Zero, Vector3.Zero);
+        receivers.Remove(entry.A, pair.B, batch);
+        Send(batch, pair.A, enter: false, Vector3.Zero, Vector3.Zero);
     }
 
     private bool AnyHandler()
@@ -103,80 +127,24 @@ internal sealed class ContactEvents
         return false;
     }
 
-    private int Count(Pair pair, int change)
+    /// <summary>Tells each receiver in <paramref name="started"/> about its other collider; the normal points towards the receiver's side.</summary>
+    private void Send(List<(GameObject Receiver, Collider Other)> started, Collider self, bool enter, Vector3 point, Vector3 normal)
     {
-        int count = touching.GetValueOrDefault(pair) + change;
-        if (count <= 0)
+        foreach (var (receiver, other) in started)
         {
-            touching.Remove(pair);
-            return 0;
-        }
-
-        touching[pair] = count;
-        return count;
-    }
-
-    private void Dispatch()
-    {
-        // Exits first, so a handler that reacts to both sees the pair leave before another arrives.
-        pending.Sort(static (x, y) => x.Enter.CompareTo(y.Enter));
-        foreach (var (pair, enter, point, normal) in pending)
-        {
-            // The normal points from A to B.
-            Notify(pair.B, pair.A, enter, point, normal);
-            Notify(pair.A, pair.B, enter, point, -normal);
-        }
-
-        pending.Clear();
-    }
-
-    private void Notify(Collider receiver, Collider other, bool enter, Vector3 point, Vector3 normal)
-    {
-        if (!receiver.IsRegistered || !receiver.HasCollisionHandler)
-        {
-            return;
-        }
-
-        var relative = VelocityOf(receiver) - VelocityOf(other);
-        var collision = new Collision(other, point, normal, relative);
-        Send(receiver.GameObject, collision, enter);
-        if (receiver.AttachedRigidbody is { } body && body.GameObject != receiver.GameObject)
-        {
-            Send(body.GameObject, collision, enter);
-        }
-    }
-
-    private static Vector3 VelocityOf(Collider collider) => collider.Record?.VelocityBeforeStep ?? Vector3.Zero;
-
-    private void Send(GameObject target, Collision collision, bool enter)
-    {
-        foreach (var component in target.Components.ToArray())
-        {
-            if (component is not ICollisionHandler handler || !component.IsActiveAndEnabled)
+            if (receiver.IsDestroyed)
             {
                 continue;
             }
 
-            try
-            {
-                if (enter)
-                {
-                    handler.OnCollisionEnter(collision);
-                }
-                else
-                {
-                    handler.OnCollisionExit(collision);
-                }
-            }
-#pragma warning disable CA1031 // A failing handler must not stop the step; the log says what broke.
-            catch (Exception ex)
-#pragma warning restore CA1031
-            {
-                log ??= world.Scene.Logs.CreateLogger<PhysicsWorld>();
-                log.LogError(ex, "Collision handler {Component} failed", component.ToString());
-            }
+            var relative = VelocityOf(self) - VelocityOf(other);
+            HandlerCalls.Collision(receiver, new Collision(other, point, normal, relative), enter, world.Log);
         }
+
+        started.Clear();
     }
+
+    private static Vector3 VelocityOf(Collider collider) => collider.Record?.VelocityBeforeStep ?? Vector3.Zero;
 
     private readonly record struct Pair(Collider A, Collider B);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2;
+using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Platform;
 
@@ -19,6 +20,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     private readonly ContactEvents contacts;
     private readonly TriggerSystem triggers;
     private readonly WheelSolver wheels;
+    private ILogger? log;
 
     /// <summary>Creates the world of <paramref name="scene"/>; use <see cref="Of"/> to reach the scene's one world.</summary>
     public PhysicsWorld(Scene scene, PhysicsSettings? settings = null)
@@ -59,6 +61,8 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     internal World Jitter { get; }
 
     internal Scene Scene => scene;
+
+    internal ILogger Log => log ??= scene.Logs.CreateLogger<PhysicsWorld>();
 
     internal float StepSeconds => scene.Time.FixedDeltaTime;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
-using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Platform;
 
@@ -18,21 +17,16 @@ internal sealed class TriggerSystem
     private readonly List<Entry> entries = new();
     private readonly List<int> sweep = new();
     private readonly List<IDynamicTreeProxy> triangles = new();
-    private readonly List<(Pair Pair, TriggerEvent Kind)> events = new();
-    private HashSet<Pair> active = new();
-    private HashSet<Pair> current = new();
+    private readonly Receivers touching = new();
+    private readonly List<(GameObject Receiver, Collider Other)> exits = new();
+    private readonly List<(GameObject Receiver, Collider Other)> enters = new();
+    private readonly List<(GameObject Receiver, Collider Other)> stays = new();
+    private Dictionary<Pair, (GameObject[] A, GameObject[] B)> active = new();
+    private Dictionary<Pair, (GameObject[] A, GameObject[] B)> current = new();
     private float[] keys = [];
     private int[] order = [];
-    private ILogger? log;
 
     public TriggerSystem(PhysicsWorld world) => this.world = world;
-
-    private enum TriggerEvent
-    {
-        Exit,
-        Enter,
-        Stay,
-    }
 
     public void AfterStep()
     {
@@ -48,28 +42,42 @@ internal sealed class TriggerSystem
             FindPairs();
         }
 
-        foreach (var pair in active)
+        foreach (var (pair, receivers) in active)
         {
-            events.Add((pair, current.Contains(pair) ? TriggerEvent.Stay : TriggerEvent.Exit));
+            if (!current.ContainsKey(pair))
+            {
+                touching.Remove(receivers.A, pair.B, exits);
+                touching.Remove(receivers.B, pair.A, exits);
+            }
         }
 
-        foreach (var pair in current)
+        foreach (var pair in current.Keys.ToArray())
         {
-            if (!active.Contains(pair))
+            if (active.TryGetValue(pair, out var receivers))
             {
-                events.Add((pair, TriggerEvent.Enter));
+                current[pair] = receivers;
+            }
+            else
+            {
+                receivers = (Receivers.Of(pair.A), Receivers.Of(pair.B));
+                current[pair] = receivers;
+                touching.Add(receivers.A, pair.B, enters);
+                touching.Add(receivers.B, pair.A, enters);
             }
         }
 
         (active, current) = (current, active);
-        events.Sort(static (x, y) => x.Kind.CompareTo(y.Kind));
-        foreach (var (pair, kind) in events)
+        foreach (var key in touching.Touching)
         {
-            Notify(pair.A, pair.B, kind);
-            Notify(pair.B, pair.A, kind);
+            if (!enters.Contains(key))
+            {
+                stays.Add(key);
+            }
         }
 
-        events.Clear();
+        Send(exits, TriggerPhase.Exit);
+        Send(enters, TriggerPhase.Enter);
+        Send(stays, TriggerPhase.Stay);
     }
 
     private void CollectEntries()
@@ -126,7 +134,7 @@ internal sealed class TriggerSystem
             {
                 if (Overlap(entry, entries[j]))
                 {
-                    current.Add(Pair.Of(entry.Collider, entries[j].Collider));
+                    current[Pair.Of(entry.Collider, entries[j].Collider)] = default;
                 }
             }
 
@@ -190,52 +198,17 @@ internal sealed class TriggerSystem
         return false;
     }
 
-    private void Notify(Collider receiver, Collider other, TriggerEvent kind)
+    private void Send(List<(GameObject Receiver, Collider Other)> batch, TriggerPhase kind)
     {
-        if (!receiver.IsRegistered)
+        foreach (var (receiver, other) in batch)
         {
-            return;
-        }
-
-        Send(receiver.GameObject, other, kind);
-        if (receiver.AttachedRigidbody is { } body && body.GameObject != receiver.GameObject)
-        {
-            Send(body.GameObject, other, kind);
-        }
-    }
-
-    private void Send(GameObject target, Collider other, TriggerEvent kind)
-    {
-        foreach (var component in target.Components.ToArray())
-        {
-            if (component is not ITriggerHandler handler || !component.IsActiveAndEnabled)
+            if (!receiver.IsDestroyed)
             {
-                continue;
-            }
-
-            try
-            {
-                switch (kind)
-                {
-                    case TriggerEvent.Enter:
-                        handler.OnTriggerEnter(other);
-                        break;
-                    case TriggerEvent.Stay:
-                        handler.OnTriggerStay(other);
-                        break;
-                    default:
-                        handler.OnTriggerExit(other);
-                        break;
-                }
-            }
-#pragma warning disable CA1031 // A failing handler must not stop the step; the log says what broke.
-            catch (Exception ex)
-#pragma warning restore CA1031
-            {
-                log ??= world.Scene.Logs.CreateLogger<PhysicsWorld>();
-                log.LogError(ex, "Trigger handler {Component} failed", component.ToString());
+                HandlerCalls.Trigger(receiver, other, kind, world.Log);
             }
         }
+
+        batch.Clear();
     }
 
     private readonly record struct Entry(Collider Collider, WorldShape Shape, bool HasShape, Vector3 Min, Vector3 Max)
