@@ -101,7 +101,7 @@ public sealed class SplineCurve
     {
         var (segment, u) = Locate(t);
         var (forward, up) = Frame(segment, u);
-        return SplineFrames.LookRotation(forward, up);
+        return Rotations.LookRotation(forward, up);
     }
 
     /// <summary>Position, unit tangent and unit up at <paramref name="t"/> in one go.</summary>
