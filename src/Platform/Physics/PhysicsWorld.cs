@@ -120,7 +120,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
             record.SyncBeforeStep(deltaTime);
         }
 
-        wheels.BeforeStep(deltaTime);
+        wheels.BeforeStep();
         Jitter.Step(deltaTime, multiThread: false);
         foreach (var record in records)
         {

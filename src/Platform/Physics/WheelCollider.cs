@@ -5,10 +5,10 @@ namespace IdleWorlds.Platform;
 
 /// <summary>
 /// A ray-cast wheel on a child of a car's <see cref="Rigidbody"/>. Each substep a ray along the car's down finds
-/// the ground; a spring and damper carry the car, and the tyre pushes it along and across the ground from the slip
-/// between the wheel's spin and the ground speed, never more than grip times load. All forces act on the car at
-/// the contact point. Motor torque, brake torque and steer angle stay as set until set again. The brake slows the
-/// spin and never turns it the other way.
+/// the ground; a spring and damper carry the car, and the tyre takes away the slip between the wheel's spin and
+/// the ground speed along and across the wheel, never with more force than grip times load; beyond that the tyre
+/// slides. All forces act on the car at the contact point. Motor torque, brake torque and steer angle stay as set
+/// until set again. The brake slows the spin and never turns it the other way.
 /// </summary>
 public sealed class WheelCollider : Component
 {
@@ -37,10 +37,10 @@ public sealed class WheelCollider : Component
     /// <summary>Whether the tyre touched the ground in the last step.</summary>
     public bool IsGrounded => Runtime.Grounded;
 
-    /// <summary>Drive or brake demand over the available grip (see <see cref="WheelHit.ForwardSlip"/>); 0 in the air.</summary>
+    /// <summary>Slip along the wheel from -1 to 1, about 1 in size for a full slide (see <see cref="WheelHit.ForwardSlip"/>); 0 in the air.</summary>
     public float ForwardSlip => Runtime.Grounded ? Runtime.ForwardSlip : 0f;
 
-    /// <summary>Cornering demand over the available grip (see <see cref="WheelHit.SidewaysSlip"/>); 0 in the air.</summary>
+    /// <summary>Slip across the wheel from -1 to 1, about 1 in size for a full slide (see <see cref="WheelHit.SidewaysSlip"/>); 0 in the air.</summary>
     public float SidewaysSlip => Runtime.Grounded ? Runtime.SidewaysSlip : 0f;
 
     /// <summary>Spin in radians per second (positive rolls forward).</summary>

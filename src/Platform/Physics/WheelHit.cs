@@ -8,8 +8,12 @@ namespace IdleWorlds.Platform;
 /// <param name="ForwardDirection">Direction the wheel rolls in, along the ground.</param>
 /// <param name="SidewaysDirection">The wheel's right, along the ground.</param>
 /// <param name="Force">Suspension force in newtons: the load the tyre carries.</param>
-/// <param name="ForwardSlip">Drive or brake demand over the grip: positive spinning, negative locking; about 1 or more is a full slide.</param>
-/// <param name="SidewaysSlip">Cornering demand over the grip: positive sliding right; about 1 or more is a full slide.</param>
+/// <param name="ForwardSlip">
+/// Along the wheel, from -1 to 1: while the tyre grips, the share of its grip used to drive (positive) or brake
+/// (negative); while it slides, its part of the unit direction of the slide, so a wheel spinning on the spot gives 1
+/// and a locked wheel skidding forward gives -1.
+/// </param>
+/// <param name="SidewaysSlip">Across the wheel, the same way: positive to the right; a car sliding straight sideways gives 1 or -1.</param>
 /// <param name="Collider">The collider under the wheel.</param>
 public readonly record struct WheelHit(
     Vector3 Point,

@@ -24,9 +24,6 @@ public sealed record WheelSettings
     /// <summary>Friction coefficient across the wheel: the largest cornering force is this times the load.</summary>
     public float SidewaysGrip { get; init; } = 1.2f;
 
-    /// <summary>Speed of the tyre over the ground, in metres per second, at which it gives its full grip and starts to slide.</summary>
-    public float FullSlipSpeed { get; init; } = 0.5f;
-
     /// <summary>The fastest the wheel may spin, in radians per second (a spinning tyre with nothing to push stops there).</summary>
     public float MaxSpinSpeed { get; init; } = 250f;
 }
