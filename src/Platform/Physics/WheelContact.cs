@@ -7,6 +7,10 @@ namespace IdleWorlds.Platform;
 /// <summary>One wheel's ground contact within one substep, and the brake and tyre impulses solved for it so far.</summary>
 internal struct WheelContact
 {
+    private const float StopRecovery = 0.1f;
+    private const float StopSlop = 0.01f;
+    private const float MaxStopPush = 0.5f;
+
     private WheelSettings settings;
     private BodyRecord body;
     private BodyRecord? under;
@@ -71,18 +75,31 @@ internal struct WheelContact
             : Vector3.Normalize(Vector3.Cross(Vector3.Transform(Vector3.UnitX, rotation), contact.normal));
         contact.side = Vector3.Normalize(Vector3.Cross(contact.normal, contact.forward));
 
-        // Spring on the compression, damper on its rate, a stiff stop past full travel; it only ever pushes.
-        Vector3 relative = contact.RelativeVelocity();
+        // Spring on the compression and damper on its rate; it only ever pushes. The rate is that of the spring's
+        // length (a car going round a loop at a steady speed keeps its springs still), measured from the last
+        // substep; a wheel just landing takes its speed towards the ground instead.
         float compression = s.SuspensionDistance + s.Radius - hit.Distance;
-        float bump = Math.Max(compression - s.SuspensionDistance, 0f) * s.Spring * 10f;
+        float rate = state.WasGrounded
+            ? (state.GroundDistance - hit.Distance) / dt
+            : -Vector3.Dot(contact.RelativeVelocity(), up);
         float spring = s.Spring * Math.Min(compression, s.SuspensionDistance);
-        contact.load = Math.Max(spring + bump - (s.Damper * Vector3.Dot(relative, up)), 0f);
+        contact.load = Math.Max(spring + (s.Damper * rate), 0f);
 
         if (record.IsDynamic)
         {
             Vector3 arm = hit.Point - rigid.Position.ToNumerics();
             contact.forwardMass = InverseMass(rigid, arm, contact.forward);
             contact.sideMass = InverseMass(rigid, arm, contact.side);
+
+            // Past full travel the car bottoms out: the stop takes the compression speed away without a bounce and
+            // eases the overlap out over a few substeps, however hard the landing.
+            float overlap = compression - s.SuspensionDistance;
+            if (overlap > 0f)
+            {
+                float push = Math.Min(StopRecovery * Math.Max(overlap - StopSlop, 0f) / dt, MaxStopPush);
+                float stop = Math.Max((rate + push) / InverseMass(rigid, arm, contact.normal), 0f);
+                contact.load += stop / dt;
+            }
         }
 
         return contact;
@@ -148,6 +165,7 @@ internal struct WheelContact
         var state = wheel.Runtime;
         state.Spin = Math.Clamp(state.Spin, -settings.MaxSpinSpeed, settings.MaxSpinSpeed);
         state.Grounded = Grounded;
+        state.WasGrounded = Grounded;
         if (!Grounded)
         {
             state.ForwardSlip = 0f;

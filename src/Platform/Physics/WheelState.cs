@@ -17,6 +17,9 @@ internal sealed class WheelState
 
     public bool Grounded { get; set; }
 
+    /// <summary>Whether the last substep found ground, so the spring's rate can be taken from its length.</summary>
+    public bool WasGrounded { get; set; }
+
     public float ForwardSlip { get; set; }
 
     public float SidewaysSlip { get; set; }
