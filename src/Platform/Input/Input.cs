@@ -45,6 +45,9 @@ public sealed class Input(IInputSource source)
     /// <summary>True in the frame a key was pressed (host key names such as "F12" or "Escape").</summary>
     public bool GetKeyDown(string key) => frame.KeysPressed.Contains(key);
 
+    /// <summary>Characters typed this frame, in order; backspace is '\b' and enter is '\n'.</summary>
+    public string InputString => frame.TypedText;
+
     /// <summary>A named axis; "Mouse ScrollWheel" is the wheel movement this frame (0.1 per notch, as the game was tuned).</summary>
     public float GetAxis(string name) => name == ScrollWheelAxis ? frame.ScrollWheel * 0.1f : 0f;
 

@@ -20,11 +20,15 @@ public sealed class InputFrame
     /// <summary>Keys pressed this frame (host key names, e.g. "F12").</summary>
     public HashSet<string> KeysPressed { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Characters typed this frame, in order; backspace is '\b' and enter is '\n'.</summary>
+    public string TypedText { get; set; } = "";
+
     /// <summary>Clears per-frame values before the next report.</summary>
     public void Clear()
     {
         Touches.Clear();
         ScrollWheel = 0f;
         KeysPressed.Clear();
+        TypedText = "";
     }
 }

@@ -36,6 +36,9 @@ public sealed class ScriptedInput(bool touchSupported = true) : IInputSource
         return this;
     }
 
+    /// <summary>Queues a frame in which <paramref name="text"/> is typed ('\b' for backspace, '\n' for enter).</summary>
+    public ScriptedInput Type(string text) => Then(f => f.TypedText = text);
+
     /// <summary>Queues a one-finger tap (down one frame, up the next), with the mouse doing the same.</summary>
     public ScriptedInput Tap(Vector2 position)
     {

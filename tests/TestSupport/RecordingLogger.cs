@@ -1,9 +1,9 @@
 using Microsoft.Extensions.Logging;
 
-namespace IdleWorlds.Platform.Tests.Support;
+namespace IdleWorlds.Testing;
 
 /// <summary>An <see cref="ILogger"/> that keeps every entry, with its named values, for assertions.</summary>
-internal sealed class RecordingLogger : ILogger
+public sealed class RecordingLogger : ILogger
 {
     public List<LogEntry> Entries { get; } = [];
 

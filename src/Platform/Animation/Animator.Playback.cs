@@ -1,0 +1,193 @@
+using System.Reflection;
+using Microsoft.Extensions.Logging;
+
+namespace IdleWorlds.Platform.Animation;
+
+/// <summary>Stepping: transitions, clip time, events and sampling.</summary>
+public sealed partial class Animator
+{
+    /// <summary>State changes one layer may make in one step; stops a ring of instant states from spinning forever.</summary>
+    private const int MaxTransitionsPerStep = 8;
+
+    /// <summary>Laps a looping clip may make in one step; a longer step drops the rest of its laps.</summary>
+    private const int MaxLapsPerStep = 16;
+
+    /// <summary>Advances every layer by <paramref name="deltaTime"/> seconds (the animator system calls this after Update).</summary>
+    internal void Step(float deltaTime)
+    {
+        EnsureBound();
+        var step = Math.Max(0f, deltaTime * Speed);
+        foreach (var layer in layers)
+        {
+            if (layer.State is null)
+            {
+                continue;
+            }
+
+            TryTransition(layer);
+            var remaining = step;
+            for (var hop = 0; hop < MaxTransitionsPerStep; hop++)
+            {
+                var generation = layer.Generation;
+                var overflow = Advance(layer, remaining);
+                if (layer.Generation != generation || !TryTransition(layer))
+                {
+                    break;
+                }
+
+                remaining = overflow;
+            }
+
+            if (layer.State?.Clip is { } clip && clipBindings.TryGetValue(clip, out var binding))
+            {
+                binding.Sample(layer.Time);
+            }
+        }
+    }
+
+    /// <summary>Plays the layer's state forward; returns the time left over past the end of a clip that does not loop.</summary>
+    private float Advance(LayerPlayback layer, float seconds)
+    {
+        var state = layer.State!;
+        var clip = state.Clip;
+        var step = seconds * state.Speed;
+        var previous = layer.FreshEntry ? -1f : layer.Time;
+        layer.FreshEntry = false;
+        layer.Elapsed += step;
+        if (clip is null)
+        {
+            return 0f;
+        }
+
+        var generation = layer.Generation;
+        var time = layer.Time + step;
+        if (clip.Loop && clip.Length > 0f)
+        {
+            for (var lap = 0; time >= clip.Length; lap++)
+            {
+                if (lap == MaxLapsPerStep)
+                {
+                    time %= clip.Length;
+                    break;
+                }
+
+                if (!FireEvents(layer, clip, previous, clip.Length, generation))
+                {
+                    return 0f;
+                }
+
+                time -= clip.Length;
+                previous = -1f;
+            }
+
+            layer.Time = time;
+            FireEvents(layer, clip, previous, time, generation);
+            return 0f;
+        }
+
+        var overflow = Math.Max(0f, time - clip.Length);
+        time = Math.Min(time, clip.Length);
+        layer.Time = time;
+        FireEvents(layer, clip, previous, time, generation);
+        return overflow;
+    }
+
+    /// <summary>Fires the clip's events timed after <paramref name="from"/> up to and including <paramref name="to"/>; false once an event moved the layer.</summary>
+    private bool FireEvents(LayerPlayback layer, AnimationClip clip, float from, float to, int generation)
+    {
+        if (clip.Events.Count == 0 || to <= from || !clipBindings.TryGetValue(clip, out var binding))
+        {
+            return true;
+        }
+
+        for (var i = 0; i < clip.Events.Count; i++)
+        {
+            var e = clip.Events[i];
+            if (e.Time <= from || e.Time > to)
+            {
+                continue;
+            }
+
+            if (binding.Events[i] is { } target)
+            {
+                try
+                {
+                    target.Send(e.Argument);
+                }
+#pragma warning disable CA1031 // A failing event handler must not stop the animation; the log names it.
+                catch (Exception ex)
+#pragma warning restore CA1031
+                {
+                    var cause = ex is TargetInvocationException { InnerException: { } inner } ? inner : ex;
+                    Log.LogError(cause, "Event {Event} of clip {Clip} on {Object} failed", e.FunctionName, clip.Name, GameObject.Name);
+                }
+            }
+
+            if (layer.Generation != generation)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Takes the first transition of the current state whose conditions hold; true when the state changed.</summary>
+    private bool TryTransition(LayerPlayback layer)
+    {
+        var current = layer.State!;
+        foreach (var transition in layer.Layer.Transitions)
+        {
+            if (transition.From is null ? transition.To == current.Name && !transition.CanTransitionToSelf : transition.From != current.Name)
+            {
+                continue;
+            }
+
+            var exitTime = transition.ExitTime ?? (transition.Conditions.Count == 0 ? 1f : null);
+            if (exitTime is { } exit && layer.NormalizedTime < exit)
+            {
+                continue;
+            }
+
+            if (!ConditionsHold(transition))
+            {
+                continue;
+            }
+
+            foreach (var condition in transition.Conditions)
+            {
+                if (condition.Kind == AnimatorConditionKind.Trigger)
+                {
+                    triggers.Remove(condition.Parameter);
+                }
+            }
+
+            if (layer.Layer.FindState(transition.To) is { } next)
+            {
+                layer.Enter(next);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool ConditionsHold(AnimatorTransition transition)
+    {
+        foreach (var condition in transition.Conditions)
+        {
+            var holds = condition.Kind switch
+            {
+                AnimatorConditionKind.Trigger => triggers.Contains(condition.Parameter),
+                AnimatorConditionKind.IsTrue => bools.GetValueOrDefault(condition.Parameter),
+                _ => !bools.GetValueOrDefault(condition.Parameter),
+            };
+            if (!holds)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}

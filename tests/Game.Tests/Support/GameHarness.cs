@@ -1,0 +1,98 @@
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.Storage;
+using Microsoft.Extensions.Logging;
+
+namespace IdleWorlds.Game.Tests.Support;
+
+/// <summary>
+/// Runs a game scene headless for a test: an in-memory save, a clock that moves only when told, a seeded random
+/// source, scripted input and a captured log. Time advances only through <see cref="StepSeconds"/> and
+/// <see cref="StepUntil"/>, with a fixed frame time.
+/// </summary>
+internal sealed class GameHarness : IDisposable
+{
+    private GameHarness(ISceneBuilder builder, Prefs? prefs, DateTime? now, int seed)
+    {
+        Prefs = prefs ?? Prefs.InMemory();
+        Clock = new ManualClock(now ?? new DateTime(2026, 3, 14, 12, 0, 0, DateTimeKind.Local));
+        Input = new ScriptedInput();
+        Services = new GameServices()
+            .Set(Prefs)
+            .Set<IClock>(Clock)
+            .Set(new Input(Input))
+            .Set(new ScreenInfo(540, 960))
+            .Set<ILoggerFactory>(Log);
+        Loop = new FrameLoop(Services, new Dictionary<int, ISceneBuilder> { [0] = builder }, seed);
+        Loop.LoadScene(0);
+    }
+
+    public Prefs Prefs { get; }
+
+    public ManualClock Clock { get; }
+
+    public ScriptedInput Input { get; }
+
+    public GameServices Services { get; }
+
+    public RecordingLoggerFactory Log { get; } = new();
+
+    public FrameLoop Loop { get; }
+
+    public Scene Scene => Loop.CurrentScene!;
+
+    /// <summary>Frame time used by every step unless a call says otherwise.</summary>
+    public float FrameSeconds { get; set; } = 1f / 60f;
+
+    /// <summary>Builds a scene from a lambda.</summary>
+    public static GameHarness Create(Action<Scene> build, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
+        new(new LambdaScene(build), prefs, now, seed);
+
+    /// <summary>Builds a scene with a game scene builder.</summary>
+    public static GameHarness Create(ISceneBuilder builder, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
+        new(builder, prefs, now, seed);
+
+    /// <summary>Steps whole frames until <paramref name="seconds"/> of real time have passed.</summary>
+    public void StepSeconds(float seconds)
+    {
+        var frames = (int)MathF.Round(seconds / FrameSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            Loop.Step(FrameSeconds);
+        }
+    }
+
+    /// <summary>Steps one frame.</summary>
+    public void StepFrame() => Loop.Step(FrameSeconds);
+
+    /// <summary>Steps until <paramref name="condition"/> holds; fails with <paramref name="description"/> when the time runs out.</summary>
+    public void StepUntil(Func<bool> condition, string description, float maxSeconds)
+    {
+        var elapsed = 0f;
+        while (!condition())
+        {
+            if (elapsed >= maxSeconds)
+            {
+                Assert.Fail($"Still waiting after {maxSeconds} s of game time for: {description}");
+            }
+
+            Loop.Step(FrameSeconds);
+            elapsed += FrameSeconds;
+        }
+    }
+
+    /// <summary>Fails when anything was logged at Error level.</summary>
+    public void AssertNoErrors()
+    {
+        var errors = Log.Errors.Select(e => e.Message).ToArray();
+        Assert.True(errors.Length == 0, "Errors in the log:\n" + string.Join("\n", errors));
+    }
+
+    public void Dispose() => Prefs.Dispose();
+
+    private sealed class LambdaScene(Action<Scene> build) : ISceneBuilder
+    {
+        public string Name => "test";
+
+        public void Build(Scene scene) => build(scene);
+    }
+}
