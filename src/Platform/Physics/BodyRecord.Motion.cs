@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.LinearMath;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>Velocities, forces and sleep of a body, as the <see cref="Rigidbody"/> asks for them.</summary>
 internal sealed partial class BodyRecord

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>Separating-axis tests for boxes against boxes and triangles.</summary>
 internal static class BoxSat

@@ -1,4 +1,4 @@
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>The local axis a <see cref="CapsuleCollider"/> stands along.</summary>
 public enum CapsuleAxis

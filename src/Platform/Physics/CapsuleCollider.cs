@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>A capsule collider: a cylinder with round ends, standing along <see cref="Direction"/>.</summary>
 public sealed class CapsuleCollider : Collider

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Logging;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>Calls the collision and trigger handlers of one object, each guarded so one failure stops nothing else.</summary>
 internal static class HandlerCalls

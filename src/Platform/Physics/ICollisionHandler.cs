@@ -1,4 +1,4 @@
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>
 /// Implemented by a component that wants to hear when solid colliders start and stop touching. It is told about

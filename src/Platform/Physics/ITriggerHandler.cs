@@ -1,4 +1,4 @@
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>
 /// Implemented by a component that wants to hear about trigger overlaps: on the trigger's object, on the object of

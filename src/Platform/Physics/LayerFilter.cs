@@ -1,7 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>Keeps Jitter from testing pairs of shapes whose layers are set never to touch.</summary>
 internal sealed class LayerFilter(PhysicsWorld world) : IBroadPhaseFilter

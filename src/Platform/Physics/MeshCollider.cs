@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>
 /// A triangle mesh collider for track surfaces and scenery (loops and rolls included). It is always static: it

@@ -1,6 +1,6 @@
 using Jitter2.Collision.Shapes;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>Which bodies and colliders take part, and which Jitter body each collider's shape belongs to.</summary>
 public sealed partial class PhysicsWorld : IDisposable

@@ -2,7 +2,7 @@ using System.Numerics;
 using Jitter2;
 using Microsoft.Extensions.Logging;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>
 /// The scene's physics: a Jitter2 world behind our own bodies and colliders, stepped once per fixed step with two

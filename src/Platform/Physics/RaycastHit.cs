@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>Where a ray met a collider.</summary>
 /// <param name="Point">World point of the hit.</param>

@@ -1,4 +1,4 @@
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>
 /// Counts, per receiving object and other collider, the collider pairs that touch. A body with several colliders

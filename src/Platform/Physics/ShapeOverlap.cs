@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>
 /// Exact overlap tests between spheres, capsules, boxes and triangles in world space. Touching counts as

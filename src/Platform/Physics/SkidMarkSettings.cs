@@ -1,4 +1,4 @@
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>Looks of the skid marks a <see cref="SkidMarks"/> emitter lays.</summary>
 public sealed record SkidMarkSettings

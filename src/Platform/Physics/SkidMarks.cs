@@ -1,4 +1,4 @@
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>
 /// Lays skid marks under a <see cref="WheelCollider"/> between <see cref="Begin"/> and <see cref="End"/>. While the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>
 /// One continuous skid mark in world space: a ribbon of quads along the points a wheel left, each point fading out

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>A sphere collider; under a non-uniform scale it takes the largest axis.</summary>
 public sealed class SphereCollider : Collider

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Microsoft.Extensions.Logging;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>
 /// A ray-cast wheel on a child of a car's <see cref="Rigidbody"/>. Each substep a ray along the car's down finds

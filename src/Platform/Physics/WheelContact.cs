@@ -2,7 +2,7 @@ using System.Numerics;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>One wheel's ground contact within one substep, and the brake and tyre impulses solved for it so far.</summary>
 internal struct WheelContact

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>A wheel's contact with the ground, as of the last fixed step.</summary>
 /// <param name="Point">World point where the tyre touches.</param>

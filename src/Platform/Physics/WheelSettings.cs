@@ -1,4 +1,4 @@
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>Size, suspension and tyre of a <see cref="WheelCollider"/>.</summary>
 public sealed record WheelSettings

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Physics;
 
 /// <summary>The kinds of primitive our own overlap tests understand.</summary>
 internal enum ShapeKind

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Splines;
 
 /// <summary>One piece of the curve between two control points, as cubic polynomials in u from 0 to 1.</summary>
 internal readonly struct CubicSegment

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Splines;
 
 /// <summary>
 /// A spline on an object: its <see cref="Curve"/> lies in the object's own space, so moving the object moves the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Splines;
 
 /// <summary>
 /// A smooth curve through control points (centripetal Catmull-Rom, which never overshoots into cusps or loops

@@ -1,4 +1,6 @@
-namespace IdleWorlds.Platform;
+using IdleWorlds.Platform.Physics;
+
+namespace IdleWorlds.Platform.Splines;
 
 /// <summary>
 /// Moves its object round a <see cref="Spline"/> at a steady speed while enabled; switching it off leaves the object

@@ -1,11 +1,11 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Splines;
 
 /// <summary>
 /// Sweeps a <see cref="SplineProfile"/> along a <see cref="SplineCurve"/> into a <see cref="Mesh"/> in the curve's
 /// space: at every ring the profile's x runs along the curve's right and its y along the curve's up, so the track
-/// banks, loops and rolls with the curve. The same mesh draws the track and serves as its <see cref="MeshCollider"/>.
+/// banks, loops and rolls with the curve. The same mesh draws the track and serves as its <see cref="Physics.MeshCollider"/>.
 /// </summary>
 public static class SplineMesh
 {

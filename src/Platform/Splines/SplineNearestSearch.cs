@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Splines;
 
 /// <summary>
 /// Nearest-point queries on a curve: a coarse pass over the arc-length samples, then a golden-section refinement

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Splines;
 
 /// <summary>A control point of a spline: where the curve passes and which way is up there.</summary>
 /// <param name="Position">Point the curve passes through.</param>

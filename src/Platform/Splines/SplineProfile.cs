@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace IdleWorlds.Platform;
+namespace IdleWorlds.Platform.Splines;
 
 /// <summary>
 /// The cross-section swept along a spline: points across the track (x to the right, y up), in order. Each edge

@@ -1,4 +1,5 @@
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Physics;
 
 namespace IdleWorlds.Platform.Tests.Physics;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Physics;
 using IdleWorlds.Platform.Tests.Support;
 
 namespace IdleWorlds.Platform.Tests.Physics;

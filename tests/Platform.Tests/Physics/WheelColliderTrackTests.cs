@@ -1,5 +1,7 @@
 using System.Numerics;
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Physics;
+using IdleWorlds.Platform.Splines;
 using IdleWorlds.Platform.Tests.Splines;
 using IdleWorlds.Platform.Tests.Support;
 

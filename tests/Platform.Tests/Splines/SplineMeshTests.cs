@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Splines;
 
 namespace IdleWorlds.Platform.Tests.Splines;
 
