@@ -15,6 +15,10 @@ internal sealed partial class BodyRecord
     private readonly PhysicsWorld world;
     private readonly List<RigidBodyShape> shapes = new();
     private bool driven;
+
+    // A collider without a body that its transform keeps moving (a walking person) becomes a Jitter kinematic body:
+    // re-placing a static body costs far more than sweeping a kinematic one.
+    private bool movingStatic;
     private Vector3 pendingVelocity;
     private Vector3 pendingSpin;
 
@@ -43,7 +47,8 @@ internal sealed partial class BodyRecord
 
     public bool IsDynamic => Component is { IsKinematic: false };
 
-    public bool IsKinematic => Component is { IsKinematic: true };
+    /// <summary>Moved by its transform: a kinematic rigid body, or a collider without a body that has been moved.</summary>
+    public bool IsKinematic => Component is { IsKinematic: true } || movingStatic;
 
     /// <summary>Velocity at the start of the last step, for the relative velocity of new contacts.</summary>
     public Vector3 VelocityBeforeStep { get; private set; }
@@ -104,7 +109,7 @@ internal sealed partial class BodyRecord
     {
         if (Component is null)
         {
-            Body.MotionType = MotionType.Static;
+            Body.MotionType = movingStatic ? MotionType.Kinematic : MotionType.Static;
             return;
         }
 
@@ -163,6 +168,14 @@ internal sealed partial class BodyRecord
         VelocityBeforeStep = Velocity;
         if (Transform.Version == SyncedVersion)
         {
+            return;
+        }
+
+        if (Component is null && !movingStatic)
+        {
+            movingStatic = true;
+            Body.MotionType = MotionType.Kinematic;
+            PlaceFromTransform();
             return;
         }
 

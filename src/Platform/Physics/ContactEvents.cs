@@ -89,8 +89,8 @@ internal sealed class ContactEvents
             return;
         }
 
-        var a = Receivers.Of(pair.A);
-        var b = Receivers.Of(pair.B);
+        var a = Receivers.Of<ICollisionHandler>(pair.A);
+        var b = Receivers.Of<ICollisionHandler>(pair.B);
         touching[pair] = (1, a, b);
         receivers.Add(b, pair.A, batch);
         Send(batch, pair.B, enter: true, point, normal);

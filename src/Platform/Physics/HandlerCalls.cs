@@ -2,13 +2,18 @@ using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Platform.Physics;
 
-/// <summary>Calls the collision and trigger handlers of one object, each guarded so one failure stops nothing else.</summary>
+/// <summary>
+/// Calls the collision and trigger handlers of one object, each guarded so one failure stops nothing else. Indexing
+/// the live component list lets a handler add components (they join in) without a copy on every call.
+/// </summary>
 internal static class HandlerCalls
 {
     public static void Collision(GameObject target, Collision collision, bool enter, ILogger log)
     {
-        foreach (var component in target.Components.ToArray())
+        var components = target.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is ICollisionHandler handler && component.IsActiveAndEnabled)
             {
                 Guard(component, log, () =>
@@ -28,8 +33,10 @@ internal static class HandlerCalls
 
     public static void Trigger(GameObject target, Collider other, TriggerPhase phase, ILogger log)
     {
-        foreach (var component in target.Components.ToArray())
+        var components = target.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is ITriggerHandler handler && component.IsActiveAndEnabled)
             {
                 Guard(component, log, () =>

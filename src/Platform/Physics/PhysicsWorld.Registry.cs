@@ -157,6 +157,9 @@ public sealed partial class PhysicsWorld : IDisposable
             }
         }
 
+        // Parents before children: a body writing its pose moves the objects under it, so a body further down
+        // the hierarchy must write its own pose after that.
+        records.Sort(static (a, b) => Depth(a.Transform).CompareTo(Depth(b.Transform)));
         foreach (var record in records)
         {
             if (record.NeedsRebuild)
@@ -164,6 +167,17 @@ public sealed partial class PhysicsWorld : IDisposable
                 record.Rebuild();
             }
         }
+    }
+
+    private static int Depth(Transform transform)
+    {
+        int depth = 0;
+        for (var t = transform.Parent; t is not null; t = t.Parent)
+        {
+            depth++;
+        }
+
+        return depth;
     }
 
     /// <summary>Rebuilds mesh colliders whose mesh geometry was replaced.</summary>

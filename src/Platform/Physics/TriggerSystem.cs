@@ -59,7 +59,7 @@ internal sealed class TriggerSystem
             }
             else
             {
-                receivers = (Receivers.Of(pair.A), Receivers.Of(pair.B));
+                receivers = (Receivers.Of<ITriggerHandler>(pair.A), Receivers.Of<ITriggerHandler>(pair.B));
                 current[pair] = receivers;
                 touching.Add(receivers.A, pair.B, enters);
                 touching.Add(receivers.B, pair.A, enters);

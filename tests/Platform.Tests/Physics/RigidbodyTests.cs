@@ -95,6 +95,48 @@ public sealed class RigidbodyTests
         Assert.True(crate.Transform.Position.X > 1.9f, $"crate at {crate.Transform.Position}");
     }
 
+    [Fact]
+    public void A_kinematic_body_made_dynamic_where_it_touches_the_ground_rests_on_it()
+    {
+        Rigidbody box = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            PhysicsObjects.Ground(scene);
+            box = PhysicsObjects.Box(scene, "box", new Vector3(0f, 0.5f, 0f));
+            box.IsKinematic = true;
+        });
+        fixture.Step(20, PhysicsObjects.Step);
+
+        box.IsKinematic = false;
+        fixture.Step(100, PhysicsObjects.Step);
+
+        Assert.InRange(box.Transform.Position.Y, 0.47f, 0.52f);
+    }
+
+    [Fact]
+    public void A_collider_without_a_body_moved_by_its_transform_pushes_dynamic_bodies_aside()
+    {
+        GameObject walker = null!;
+        Rigidbody crate = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            PhysicsObjects.Ground(scene);
+            walker = scene.CreateObject("walker");
+            walker.Transform.Position = new Vector3(-3f, 1f, 0f);
+            walker.AddComponent<CapsuleCollider>();
+            crate = PhysicsObjects.Box(scene, "crate", new Vector3(0f, 0.5f, 0f));
+        });
+
+        for (int i = 0; i < 100; i++)
+        {
+            walker.Transform.Position += new Vector3(0.04f, 0f, 0f);
+            fixture.Step(1, PhysicsObjects.Step);
+        }
+
+        Assert.Equal(1f, walker.Transform.Position.X, 1e-3f);
+        Assert.True(crate.Transform.Position.X > 1.4f, $"crate at {crate.Transform.Position}");
+    }
+
     [Theory]
     [InlineData(ForceMode.Force, 0.1f)]
     [InlineData(ForceMode.Acceleration, 0.2f)]
