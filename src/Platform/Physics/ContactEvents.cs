@@ -16,6 +16,7 @@ internal sealed class ContactEvents
     private readonly Receivers receivers = new();
     private readonly HashSet<ArbiterKey> seen = new();
     private readonly List<ArbiterKey> ended = new();
+    private readonly List<(ArbiterKey Key, Pair Pair, Vector3 Point, Vector3 Normal)> starting = new();
     private readonly List<(GameObject Receiver, Collider Other)> batch = new();
 
     public ContactEvents(PhysicsWorld world) => this.world = world;
@@ -74,11 +75,18 @@ internal sealed class ContactEvents
                 normal = -normal;
             }
 
-            var pair = new Pair(a, b);
-            byShapes[contact.Key] = pair;
             ref var body1 = ref contact.Body1.Data;
-            Begin(pair, (contact.Contact0.RelativePosition1 + body1.Position).ToNumerics(), normal);
+            starting.Add((contact.Key, new Pair(a, b), (contact.Contact0.RelativePosition1 + body1.Position).ToNumerics(), normal));
         }
+
+        // Handlers run only once the scan of Jitter's contacts is over: one may switch a body off, which changes them.
+        foreach (var (key, pair, point, normal) in starting)
+        {
+            byShapes[key] = pair;
+            Begin(pair, point, normal);
+        }
+
+        starting.Clear();
     }
 
     private void Begin(Pair pair, Vector3 point, Vector3 normal)

@@ -118,4 +118,40 @@ public sealed class CollisionTests
 
         Assert.Equal(["enter Untagged", "exit Untagged"], onGround.Events);
     }
+
+    /// <summary>Switches off every object that lands on it, as a pick-up would.</summary>
+    private sealed class Collector : Component, ICollisionHandler
+    {
+        public List<string> Collected { get; } = new();
+
+        public void OnCollisionEnter(Collision collision)
+        {
+            Collected.Add(collision.GameObject.Name);
+            collision.GameObject.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void A_handler_that_switches_off_what_it_touched_leaves_the_other_contacts_of_the_step_intact()
+    {
+        Collector floor = null!;
+        var boxes = new List<Rigidbody>();
+        var fixture = new SceneFixture(scene =>
+        {
+            floor = PhysicsObjects.Ground(scene).AddComponent<Collector>();
+            for (int i = 0; i < 6; i++)
+            {
+                boxes.Add(PhysicsObjects.Box(scene, $"box{i}", new Vector3((i - 3) * 2f, 0.51f, 0f)));
+            }
+        });
+
+        for (int i = 0; i < 20 && floor.Collected.Count == 0; i++)
+        {
+            fixture.Step(1, PhysicsObjects.Step);
+        }
+
+        // All six landed in the same step, and each is heard in that step.
+        Assert.Equal(boxes.Select(b => b.GameObject.Name).Order(), floor.Collected.Order());
+        Assert.All(boxes, b => Assert.False(b.GameObject.ActiveSelf));
+    }
 }
