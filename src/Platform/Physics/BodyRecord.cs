@@ -12,6 +12,16 @@ namespace IdleWorlds.Platform.Physics;
 /// </summary>
 internal sealed partial class BodyRecord
 {
+    private static readonly (RigidbodyConstraints Frozen, MotionAxes Axis)[] Freezes =
+    [
+        (RigidbodyConstraints.FreezePositionX, MotionAxes.LinearX),
+        (RigidbodyConstraints.FreezePositionY, MotionAxes.LinearY),
+        (RigidbodyConstraints.FreezePositionZ, MotionAxes.LinearZ),
+        (RigidbodyConstraints.FreezeRotationX, MotionAxes.AngularX),
+        (RigidbodyConstraints.FreezeRotationY, MotionAxes.AngularY),
+        (RigidbodyConstraints.FreezeRotationZ, MotionAxes.AngularZ),
+    ];
+
     private readonly PhysicsWorld world;
     private readonly List<RigidBodyShape> shapes = new();
     private bool driven;
@@ -227,37 +237,15 @@ internal sealed partial class BodyRecord
 
     private static float DampingFraction(float drag, float dt) => Math.Clamp(drag * dt / (1f + (drag * dt)), 0f, 1f);
 
-    private static MotionAxes AllowedMotion(RigidbodyConstraints c)
+    private static MotionAxes AllowedMotion(RigidbodyConstraints constraints)
     {
         var allowed = MotionAxes.All;
-        if (c.HasFlag(RigidbodyConstraints.FreezePositionX))
+        foreach (var (frozen, axis) in Freezes)
         {
-            allowed &= ~MotionAxes.LinearX;
-        }
-
-        if (c.HasFlag(RigidbodyConstraints.FreezePositionY))
-        {
-            allowed &= ~MotionAxes.LinearY;
-        }
-
-        if (c.HasFlag(RigidbodyConstraints.FreezePositionZ))
-        {
-            allowed &= ~MotionAxes.LinearZ;
-        }
-
-        if (c.HasFlag(RigidbodyConstraints.FreezeRotationX))
-        {
-            allowed &= ~MotionAxes.AngularX;
-        }
-
-        if (c.HasFlag(RigidbodyConstraints.FreezeRotationY))
-        {
-            allowed &= ~MotionAxes.AngularY;
-        }
-
-        if (c.HasFlag(RigidbodyConstraints.FreezeRotationZ))
-        {
-            allowed &= ~MotionAxes.AngularZ;
+            if ((constraints & frozen) != 0)
+            {
+                allowed &= ~axis;
+            }
         }
 
         return allowed;
