@@ -22,7 +22,11 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     private readonly WheelSolver wheels;
     private ILogger? log;
 
-    /// <summary>Creates the world of <paramref name="scene"/>; use <see cref="Of"/> to reach the scene's one world.</summary>
+    /// <summary>
+    /// Creates a world for <paramref name="scene"/>. Use <see cref="Of"/> to reach the scene's one world; to give it
+    /// other settings, add it with <c>scene.GetOrAddSystem(s =&gt; new PhysicsWorld(s, settings))</c> before the first
+    /// physics component is enabled.
+    /// </summary>
     public PhysicsWorld(Scene scene, PhysicsSettings? settings = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
