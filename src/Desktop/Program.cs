@@ -1,1 +1,43 @@
-return 0;
+using IdleWorlds.Desktop.Hosting;
+using IdleWorlds.Desktop.Input;
+using IdleWorlds.Desktop.Options;
+using IdleWorlds.Game.Demo;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.Storage;
+using Microsoft.Extensions.Logging;
+
+// The composition root: options, logging, the save, the services, the loop, then the window or the headless run.
+var parsed = LaunchOptionsParser.Parse(args, Environment.GetEnvironmentVariable, Console.Out);
+if (parsed.Options is not { } options)
+{
+    if (parsed.Error is { } error)
+    {
+        Console.Error.WriteLine(error);
+    }
+
+    return parsed.ExitCode;
+}
+
+using var logs = LoggerFactory.Create(logging => logging
+    .SetMinimumLevel(options.Verbose ? LogLevel.Information : LogLevel.Warning)
+    .AddSimpleConsole(console => console.SingleLine = true)
+    .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)); // stdout is for the headless summary.
+
+using var prefs = SaveStore.Open(options.SavePath, logs);
+if (prefs is null)
+{
+    return 1;
+}
+
+var services = new GameServices()
+    .Set(prefs)
+    .Set<IClock>(new SystemClock(TimeSpan.FromMinutes(options.ClockOffsetMinutes)))
+    .Set(new Input(options.Headless ? new ScriptedInput() : new RaylibInputSource()))
+    .Set(new ScreenInfo(WindowHost.Width, WindowHost.Height))
+    .Set(logs);
+var loop = new FrameLoop(services, GameScenes.Create(options.World), options.Seed ?? Random.Shared.Next());
+loop.LoadScene(GameScenes.Boot);
+
+return options.Headless
+    ? HeadlessRunner.Run(loop, options.Seconds, Console.Out)
+    : WindowHost.Run(loop, options, logs);

@@ -102,15 +102,16 @@ public sealed class FrameLoop
         scene.RunUpdates();
         scene.DelayedCalls.Run();
         scene.Coroutines.AfterUpdate();
-        foreach (var system in scene.Systems)
+        var systems = scene.Systems;
+        for (var i = 0; i < systems.Count; i++)
         {
-            (system as IFrameSystem)?.AfterUpdate(time.FrameDeltaTime);
+            (systems[i] as IFrameSystem)?.AfterUpdate(time.FrameDeltaTime);
         }
 
         scene.RunLateUpdates();
-        foreach (var system in scene.Systems)
+        for (var i = 0; i < systems.Count; i++)
         {
-            (system as ILateFrameSystem)?.AfterLateUpdate(time.FrameDeltaTime);
+            (systems[i] as ILateFrameSystem)?.AfterLateUpdate(time.FrameDeltaTime);
         }
 
         scene.Coroutines.EndOfFrame();
@@ -136,9 +137,10 @@ public sealed class FrameLoop
                 steps++;
                 time.FixedTime += step;
                 scene.RunFixedUpdates();
-                foreach (var system in scene.Systems)
+                var systems = scene.Systems;
+                for (var i = 0; i < systems.Count; i++)
                 {
-                    (system as IFixedStepSystem)?.FixedStep(step);
+                    (systems[i] as IFixedStepSystem)?.FixedStep(step);
                 }
 
                 scene.Coroutines.AfterFixedStep();

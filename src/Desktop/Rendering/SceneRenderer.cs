@@ -1,0 +1,204 @@
+using System.Numerics;
+using IdleWorlds.Platform;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+using Camera = IdleWorlds.Platform.Camera;
+
+namespace IdleWorlds.Desktop.Rendering;
+
+/// <summary>
+/// Draws a scene: every camera by ascending depth, each showing the static batches and the moving renderers on the
+/// layers it sees (opaque first, then transparent ones far to near without writing depth), then the screen layers.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    // The renderer calls counter-clockwise triangles its front faces. The mirror keeps the picture as the game sees
+    // it, so the game's front faces still reach the screen clockwise: cull the renderer's "front" faces, which are the
+    // game's back faces. (A mirror flips winding only for a viewer who stays put; here the camera is mirrored too.)
+    private const int CullCounterClockwise = 0;
+    private const int CullClockwise = 1;
+
+    private readonly LitShader shader = new();
+    private readonly MeshCache meshes = new();
+    private readonly StaticBatches batches = new();
+    private readonly IReadOnlyList<IScreenLayer> layers;
+    private readonly ILogger log;
+    private readonly List<MeshRenderer> newcomers = new();
+    private readonly List<MeshRenderer> opaque = new();
+    private readonly List<MeshRenderer> transparent = new();
+    private Scene? scene;
+
+    public SceneRenderer(IReadOnlyList<IScreenLayer> layers, ILogger<SceneRenderer> log)
+    {
+        this.layers = layers;
+        this.log = log;
+    }
+
+    /// <summary>Meshes drawn in the last frame (each one a separate, costly draw).</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws one frame of <paramref name="current"/>; the caller has begun the frame.</summary>
+    public void Draw(Scene current)
+    {
+        if (!ReferenceEquals(scene, current))
+        {
+            batches.Clear();
+            scene = current;
+        }
+
+        DrawCalls = 0;
+        SortRenderers(current);
+        if (batches.Update(newcomers))
+        {
+            log.LogInformation("Scenery of {Scene} now drawn in {Batches} merged meshes", current.Name, batches.Batches.Count);
+        }
+
+        SetLighting(current);
+        var cameras = current.FindAll<Camera>().Where(static c => c.Enabled).OrderBy(static c => c.Depth).ToList();
+        if (cameras.Count == 0)
+        {
+            Raylib.ClearBackground(RaylibSpace.ToRay(current.Render.BackgroundColor));
+        }
+
+        foreach (var camera in cameras)
+        {
+            DrawThrough(camera, current);
+        }
+
+        foreach (var layer in layers)
+        {
+            layer.Draw(current);
+        }
+
+        meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shader.Dispose();
+    }
+
+    private void SortRenderers(Scene current)
+    {
+        newcomers.Clear();
+        opaque.Clear();
+        transparent.Clear();
+        foreach (var renderer in current.FindAll<MeshRenderer>())
+        {
+            if (!renderer.Enabled || renderer.Mesh is null || renderer.SharedMaterial is not { } material)
+            {
+                continue;
+            }
+
+            if (StaticBatches.CanBatch(renderer))
+            {
+                if (!batches.Contains(renderer))
+                {
+                    newcomers.Add(renderer);
+                }
+            }
+            else
+            {
+                (material.Transparent ? transparent : opaque).Add(renderer);
+            }
+        }
+    }
+
+    private void SetLighting(Scene current)
+    {
+        var sun = current.FindAll<Light>().FirstOrDefault(static l => l.Enabled && l.Kind == LightKind.Directional);
+        var direction = sun is null ? -Vector3.UnitY : RaylibSpace.Mirror(sun.Transform.Forward);
+        var colour = sun is null ? Vector3.Zero : RaylibSpace.ToVector(sun.Color) * sun.Intensity;
+        shader.SetLighting(direction, colour, RaylibSpace.ToVector(current.Render.AmbientColor));
+    }
+
+    private void DrawThrough(Camera camera, Scene current)
+    {
+        if (camera.ClearsScreen)
+        {
+            Raylib.ClearBackground(RaylibSpace.ToRay(camera.ClearColor ?? current.Render.BackgroundColor));
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(camera.Orthographic
+            ? RaylibSpace.Orthographic(camera.OrthographicSize, camera.Aspect, camera.NearClip, camera.FarClip)
+            : RaylibSpace.Perspective(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibSpace.View(camera.Transform.Position, camera.Transform.Rotation));
+        Rlgl.EnableDepthTest();
+        Rlgl.SetCullFace(CullCounterClockwise);
+
+        DrawBatches(camera, transparentPass: false);
+        foreach (var renderer in opaque)
+        {
+            DrawRenderer(renderer, camera);
+        }
+
+        Rlgl.DisableDepthMask();
+        DrawBatches(camera, transparentPass: true);
+        var eye = camera.Transform.Position;
+        transparent.Sort((a, b) => Vector3.DistanceSquared(b.Transform.Position, eye).CompareTo(Vector3.DistanceSquared(a.Transform.Position, eye)));
+        foreach (var renderer in transparent)
+        {
+            DrawRenderer(renderer, camera);
+        }
+
+        Rlgl.EnableDepthMask();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullClockwise); // The renderer's own default, which its 2D drawing expects.
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DisableDepthTest();
+    }
+
+    private void DrawBatches(Camera camera, bool transparentPass)
+    {
+        foreach (var batch in batches.Batches)
+        {
+            if (batch.Key.Transparent != transparentPass || !Sees(camera, batch.Key.Layer) || meshes.Get(batch.Mesh) is not { } gpu)
+            {
+                continue;
+            }
+
+            // The batch's colours are in its vertices, so the material colour is white.
+            shader.SetSurface(Raylib_cs.Color.White, RaylibSpace.ToVector(batch.Key.Emission), batch.Key.Unlit);
+            Raylib.DrawMesh(gpu, shader.Material, RaylibSpace.Model(Matrix4x4.Identity));
+            DrawCalls++;
+        }
+    }
+
+    private void DrawRenderer(MeshRenderer renderer, Camera camera)
+    {
+        if (!Sees(camera, renderer.GameObject.Layer) || meshes.Get(renderer.Mesh!) is not { } gpu)
+        {
+            return;
+        }
+
+        var material = renderer.SharedMaterial!;
+        shader.SetSurface(RaylibSpace.ToRay(material.Color), RaylibSpace.ToVector(material.Emission), material.Unlit);
+        var world = renderer.Transform.LocalToWorldMatrix;
+
+        // A negative scale mirrors the object in the game's own space, which does reverse its winding on screen.
+        var mirrored = world.GetDeterminant() < 0f;
+        if (mirrored)
+        {
+            Rlgl.SetCullFace(CullClockwise);
+        }
+
+        Raylib.DrawMesh(gpu, shader.Material, RaylibSpace.Model(world));
+        DrawCalls++;
+        if (mirrored)
+        {
+            Rlgl.SetCullFace(CullCounterClockwise);
+        }
+    }
+
+    private static bool Sees(Camera camera, int layer) => (camera.CullingMask & (1 << layer)) != 0;
+}

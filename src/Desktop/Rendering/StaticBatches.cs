@@ -1,0 +1,131 @@
+using IdleWorlds.Platform;
+
+namespace IdleWorlds.Desktop.Rendering;
+
+/// <summary>
+/// Merges static scenery into a few meshes, since each separate draw costs the software renderer dearly. A renderer
+/// marked static is merged in the first frame that sees it active. A batch is made again, without the renderer, when
+/// one of its renderers is switched off or destroyed, and with its new shape when one moved or changed mesh or
+/// material, so buying a building or hiding one shows at once.
+/// </summary>
+internal sealed class StaticBatches
+{
+    /// <summary>Vertices one batch may hold: the renderer's indices are 16 bits wide.</summary>
+    public const int MaxVertices = ushort.MaxValue + 1;
+
+    private readonly List<StaticBatch> batches = new();
+    private readonly HashSet<MeshRenderer> merged = new(ReferenceEqualityComparer.Instance);
+    private readonly List<MeshRenderer> pending = new();
+
+    /// <summary>The batches to draw.</summary>
+    public IReadOnlyList<StaticBatch> Batches => batches;
+
+    /// <summary>Whether a renderer is drawn as part of a batch.</summary>
+    public bool Contains(MeshRenderer renderer) => merged.Contains(renderer);
+
+    /// <summary>
+    /// Whether a renderer belongs in a batch: marked static, switched on, on an active object, with a material and a
+    /// mesh small enough to share a batch (a larger one is drawn on its own).
+    /// </summary>
+    public static bool CanBatch(MeshRenderer renderer) =>
+        renderer.IsStatic && renderer.IsActiveAndEnabled && !renderer.GameObject.IsDestroyPending
+        && renderer.SharedMaterial is not null && renderer.Mesh is { } mesh && mesh.Vertices.Length <= MaxVertices;
+
+    /// <summary>
+    /// Brings the batches up to date for this frame: drops and remakes batches whose renderers changed, then merges
+    /// <paramref name="newcomers"/> (static renderers seen this frame that are in no batch yet).
+    /// </summary>
+    /// <returns>True when any batch was made or dropped.</returns>
+    public bool Update(IEnumerable<MeshRenderer> newcomers)
+    {
+        pending.Clear();
+        var changed = false;
+        for (var i = batches.Count - 1; i >= 0; i--)
+        {
+            var batch = batches[i];
+            if (AllCurrent(batch))
+            {
+                continue;
+            }
+
+            batches.RemoveAt(i);
+            changed = true;
+            foreach (var member in batch.Members)
+            {
+                merged.Remove(member.Renderer);
+                if (CanBatch(member.Renderer))
+                {
+                    pending.Add(member.Renderer);
+                }
+            }
+        }
+
+        foreach (var renderer in newcomers)
+        {
+            if (CanBatch(renderer) && !merged.Contains(renderer))
+            {
+                pending.Add(renderer);
+            }
+        }
+
+        if (pending.Count > 0)
+        {
+            Merge(pending);
+            changed = true;
+        }
+
+        return changed;
+    }
+
+    /// <summary>Forgets every batch (the scene was replaced).</summary>
+    public void Clear()
+    {
+        batches.Clear();
+        merged.Clear();
+    }
+
+    private static bool AllCurrent(StaticBatch batch)
+    {
+        foreach (var member in batch.Members)
+        {
+            if (!member.IsCurrent)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Merge(List<MeshRenderer> renderers)
+    {
+        foreach (var group in renderers.Distinct().GroupBy(r => BatchKey.Of(r.GameObject.Layer, r.SharedMaterial!)))
+        {
+            var builder = new MeshBuilder();
+            var members = new List<StaticBatch.Member>();
+            foreach (var renderer in group)
+            {
+                var mesh = renderer.Mesh!;
+                if (builder.VertexCount + mesh.Vertices.Length > MaxVertices)
+                {
+                    Add(group.Key, builder, members);
+                    builder = new MeshBuilder();
+                    members = new List<StaticBatch.Member>();
+                }
+
+                var member = StaticBatch.Member.Of(renderer);
+                builder.Append(mesh, renderer.Transform.LocalToWorldMatrix, member.Material.Color);
+                members.Add(member);
+                merged.Add(renderer);
+            }
+
+            if (members.Count > 0)
+            {
+                Add(group.Key, builder, members);
+            }
+        }
+    }
+
+    private void Add(BatchKey key, MeshBuilder builder, List<StaticBatch.Member> members) =>
+        batches.Add(new StaticBatch(key, builder.Build($"Static batch {batches.Count}"), members));
+}
