@@ -1,0 +1,21 @@
+using IdleWorlds.Platform;
+
+namespace IdleWorlds.Game.Core;
+
+/// <summary>
+/// Lays the core's part of every game scene: the managers every world talks to and the interface they share
+/// (top bar, pop-ups, floating texts). A world's own builder runs after it and finds what it needs in the
+/// returned <see cref="CoreSceneRefs"/>. Each step is short and lives in its own file of this folder.
+/// </summary>
+/// <remarks>Files of a Scene/ folder stay in their world's namespace, so that <see cref="Scene"/> keeps meaning the engine's scene.</remarks>
+public static class CoreSceneBuilder
+{
+    /// <summary>Builds the core into <paramref name="scene"/>.</summary>
+    public static CoreSceneRefs Build(Scene scene)
+    {
+        var refs = new CoreSceneRefs();
+        // Steps are added here in the order the scene needs them: managers first, then the canvases they fill.
+        _ = scene;
+        return refs;
+    }
+}
