@@ -28,10 +28,12 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
             AddDeliveryCamera(scene, layout.Camera);
             var shop = layout.Cities[0].Shop;
             var block = layout.Cities[0].Grid.Block(shop.Column, shop.Row);
-            var car = AddCar(scene, new DemoPalette(), new DemoShapes(scene));
-            car.Centre = new Vector3(block.Center.X, 0f, block.Center.Y);
-            car.HalfSize = MathF.Abs(shop.Door.X - block.Center.X);
+            var deliveryCar = AddCar(scene, new DemoPalette(), new DemoShapes(scene));
+            var driver = deliveryCar.GameObject.GetComponent<DemoCar>()!;
+            driver.Centre = new Vector3(block.Center.X, 0f, block.Center.Y);
+            driver.HalfSize = MathF.Abs(shop.Door.X - block.Center.X);
             scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
+            DemoInterface.Build(scene, deliveryCar);
             return;
         }
 
@@ -42,8 +44,9 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         AddCamera(scene);
         AddSun(scene);
         new DemoCity(scene, palette, shapes).Build();
-        AddCar(scene, palette, shapes);
+        var car = AddCar(scene, palette, shapes);
         scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
+        DemoInterface.Build(scene, car);
     }
 
     private static void AddCamera(Scene scene)
@@ -79,7 +82,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         light.Intensity = 0.72f;
     }
 
-    private static DemoCar AddCar(Scene scene, DemoPalette palette, DemoShapes shapes)
+    private static Transform AddCar(Scene scene, DemoPalette palette, DemoShapes shapes)
     {
         var car = scene.CreateObject("Delivery car");
         var driver = car.AddComponent<DemoCar>();
@@ -100,6 +103,6 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
             shapes.Shape("Wheel", wheel, new Vector3(x, 0.22f, z), new Vector3(0.44f, 0.16f, 0.44f), palette.Tyre, body, isStatic: false, axle);
         }
 
-        return driver;
+        return body;
     }
 }
