@@ -9,6 +9,7 @@ namespace IdleWorlds.Desktop.Rendering;
 /// <summary>
 /// Draws a scene: every camera by ascending depth, each showing the static batches and the moving renderers on the
 /// layers it sees (opaque first, then transparent ones far to near without writing depth), then the screen layers.
+/// A camera that does not clear the screen draws over the cameras before it and shares their depth.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
