@@ -27,6 +27,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> newcomers = new();
     private readonly List<MeshRenderer> opaque = new();
     private readonly List<MeshRenderer> transparent = new();
+    private readonly Debug.NavigationOverlay navigationOverlay = new();
     private Scene? scene;
 
     public SceneRenderer(IReadOnlyList<IScreenLayer> layers, ILogger<SceneRenderer> log)
@@ -34,6 +35,9 @@ internal sealed class SceneRenderer : IDisposable
         this.layers = layers;
         this.log = log;
     }
+
+    /// <summary>Draws the navigation surfaces and the last paths over the world (a developer's view, toggled by a key).</summary>
+    public bool ShowNavigation { get; set; }
 
     /// <summary>Meshes drawn in the last frame (each one a separate, costly draw).</summary>
     public int DrawCalls { get; private set; }
@@ -138,6 +142,11 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var renderer in opaque)
         {
             DrawRenderer(renderer, camera);
+        }
+
+        if (ShowNavigation)
+        {
+            navigationOverlay.Draw(current);
         }
 
         Rlgl.DisableDepthMask();
