@@ -1,5 +1,6 @@
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Animation;
+using IdleWorlds.Platform.Devices;
 using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Core;
@@ -65,7 +66,7 @@ public sealed partial class Menus : Component
     public static Menus? Instance => Scene.Current?.Instance<Menus>();
 
     /// <inheritdoc />
-    protected internal override void Start()
+    protected override void Start()
     {
         if (animator is null)
         {
@@ -246,10 +247,9 @@ public sealed partial class Menus : Component
         }
     }
 
-    // PENDING: analytics and coin refresh land with their owners' branches.
-    private void LogAppEvent(string name) => Log.LogInformation("event {Name}", name);
+    /// <summary>Analytics carry the event name only.</summary>
+    private void LogAppEvent(string name) => Scene.Services.Get<ISocialSdk>()?.LogAppEvent(name);
 
-    private static void RefreshCoins()
-    {
-    }
+    /// <summary>A zero payment refreshes the panels that follow the balance.</summary>
+    private static void RefreshCoins() => CoinManager.Instance?.addCoins(0f);
 }

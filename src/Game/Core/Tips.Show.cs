@@ -1,5 +1,7 @@
 namespace IdleWorlds.Game.Core;
 
+#pragma warning disable CA1822 // Features and the scene call these by name on the scene's tips; they stay instance operations.
+
 /// <summary>
 /// The operations that would show a tip. They do nothing: the game ships only the tip the scene starts with, so the
 /// features that ask for a tip simply go on.

@@ -144,10 +144,10 @@ public sealed partial class Tips : Component
 
     public void showFirstProfitTip() => Invoke(nameof(showForthTip), 1.25f);
 
-    public void showLevelUpTip() => Level.Instance?.checkLevelUpTip();
+    public void showLevelUpTip() => Scene.Instance<Level>()?.checkLevelUpTip();
 
     /// <inheritdoc />
-    protected internal override void Update()
+    protected override void Update()
     {
         // Tip 0 is "tap anywhere to continue".
         if (Scene.Input.GetMouseButtonDown(0) && showingTip && currentTip == 0)

@@ -6,5 +6,5 @@ namespace IdleWorlds.Game.Core;
 public sealed class TipsAnimator : Component
 {
     /// <summary>The end of the "disappear" clip: the panels and hands go away.</summary>
-    public void setFalse() => Tips.Instance?.setFalse();
+    public void setFalse() => Scene.Instance<Tips>()?.setFalse();
 }
