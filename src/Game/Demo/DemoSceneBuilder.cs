@@ -1,4 +1,5 @@
 using System.Numerics;
+using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Demo;
@@ -18,6 +19,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
     /// <inheritdoc />
     public void Build(Scene scene)
     {
+        CoreSceneBuilder.Build(scene);
         var palette = new DemoPalette();
         var shapes = new DemoShapes(scene);
         scene.Render.AmbientColor = new Color(0.52f, 0.54f, 0.6f);

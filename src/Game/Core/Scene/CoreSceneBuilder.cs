@@ -15,7 +15,13 @@ public static class CoreSceneBuilder
     {
         var refs = new CoreSceneRefs();
         // Steps are added here in the order the scene needs them: managers first, then the canvases they fill.
-        _ = scene;
+        TopBarStandIn.Build(scene, refs);
+        MenusBuilder.Build(scene, refs);
+        PopupBuilder.Build(scene, refs);
+        LevelBuilder.Build(scene, refs);
+        DoubleEarningsBuilder.Build(scene, refs);
+        TipsBuilder.Build(scene, refs);
+        TabBarBuilder.Build(scene, refs);
         return refs;
     }
 }
