@@ -5,7 +5,7 @@ using IdleWorlds.Platform;
 namespace IdleWorlds.Game.Demo;
 
 /// <summary>
-/// A first game scene: a small lit town seen from above at an angle, a delivery car going round the centre block,
+/// The game scene: the core (top bar, coins, floating texts) and then a small lit town seen from above at an angle, a delivery car going round the centre block,
 /// and a label naming the world. It stands in for the real core until the worlds arrive.
 /// </summary>
 public sealed class DemoSceneBuilder(string world) : ISceneBuilder
@@ -60,6 +60,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         driver.HalfSize = DemoLayout.CarLoopHalfSize;
         driver.TurnRadius = DemoLayout.CarTurnRadius;
         driver.Speed = 4f;
+        car.AddComponent<DemoTakings>();
         var body = car.Transform;
         var cube = Mesh.Primitive(PrimitiveShape.Cube);
         shapes.Shape("Body", cube, new Vector3(0f, 0.42f, 0f), new Vector3(1f, 0.42f, 1.9f), palette.CarBody, body, isStatic: false);

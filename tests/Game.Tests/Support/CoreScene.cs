@@ -32,6 +32,10 @@ internal sealed class CoreScene : IDisposable
         CoreSceneRefs? refs = null;
         var harness = GameHarness.Create(scene =>
         {
+            // Every game scene has a main camera; the floating texts place their labels through it.
+            var camera = scene.CreateObject("Main Camera");
+            camera.Tag = Camera.MainCameraTag;
+            camera.AddComponent<Camera>();
             refs = CoreSceneBuilder.Build(scene);
             extra?.Invoke(scene, refs);
         }, prefs, now);

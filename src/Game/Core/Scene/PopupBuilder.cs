@@ -43,6 +43,7 @@ internal static class PopupBuilder
 
         animator.Controller = controller;
         ExplosionTemplates.Assign(menusAnimator);
+        menusAnimator.coinObject = [.. refs.RewardCoins];
         refs.MenusAnimator = menusAnimator;
         refs.Popups = popups;
         if (refs.Menus is { } menus)
@@ -52,8 +53,8 @@ internal static class PopupBuilder
     }
 
     /// <summary>
-    /// Takes a root another step built (the settings card): it moves under the animator and takes the root's name; its
-    /// child "Card" is what grows in, or the whole root when it has none.
+    /// Takes a root another step built (the settings card): it moves under the animator and takes the root's name.
+    /// Everything on it but its own backdrop goes into one "Card" that grows in and shrinks away, shadow and all.
     /// </summary>
     private static CorePopup Adopt(Transform holder, PopupRootSpec spec, GameObject root)
     {
@@ -64,8 +65,14 @@ internal static class PopupBuilder
             root.AddComponent<CanvasGroup>();
         }
 
-        var card = root.Transform.Find("Card")?.GameObject.GetComponent<RectTransform>() ?? root.GetComponent<RectTransform>()!;
-        var title = card.Transform.Find("Title")?.GameObject.GetComponent<Text>();
+        var content = root.Transform.Children.ToArray();
+        var card = holder.Scene.CreateElement("Card", root.Transform).StretchToParent();
+        foreach (var child in content)
+        {
+            child.SetParent(card.Transform, worldPositionStays: false);
+        }
+
+        var title = card.GameObject.GetComponentsInChildren<Text>(includeInactive: true).FirstOrDefault(t => t.GameObject.Name == "Title");
         root.SetActive(false);
         return new CorePopup(spec.Name, root, card, title, card, null);
     }
@@ -75,7 +82,7 @@ internal static class PopupBuilder
         var settings = new PopupAnimationSettings(spec.OpenTrigger, spec.CloseTrigger)
         {
             LayerName = spec.Name,
-            TargetPath = popup.Card.GameObject == popup.Root ? spec.Name : spec.Name + "/Card",
+            TargetPath = spec.Name + "/Card",
             OpenEvent = spec.OpenEvent,
             CloseEvent = spec.CloseEvent,
             OpenSeconds = OpenSeconds,
