@@ -6,6 +6,8 @@ namespace IdleWorlds.Game.Tests.Core;
 
 public sealed class DoubleEarningsTests
 {
+    private static readonly string[] StartFields = ["Year", "Month", "Day", "DayYear", "Hour", "Minute", "Second"];
+
     private static readonly DateTime Morning = new(2026, 3, 14, 10, 55, 30, DateTimeKind.Local);
 
     private static CoreScene StartAt(DateTime now, Prefs? prefs = null)
@@ -48,8 +50,7 @@ public sealed class DoubleEarningsTests
         Assert.True(boost.active);
         Assert.Equal(1, core.Prefs.GetInt("doubleEarningsBonus"));
         Assert.Equal(10, core.Prefs.GetInt("minutesWaitEarningsBonus"));
-        Assert.Equal([2026, 3, 14, 73, 10, 55, 30], new[] { "Year", "Month", "Day", "DayYear", "Hour", "Minute", "Second" }
-            .Select(k => core.Prefs.GetInt("bonusEarnings" + k)));
+        Assert.Equal([2026, 3, 14, 73, 10, 55, 30], StartFields.Select(k => core.Prefs.GetInt("bonusEarnings" + k)));
 
         SeeAt(core, new DateTime(2026, 3, 14, 11, 3, 10));
         Assert.Equal("2:20", Time(core));

@@ -6,6 +6,9 @@ namespace IdleWorlds.Game.Tests.Core;
 
 public sealed class MenusTests
 {
+    private static readonly string[] StuntParts = ["car", "camera", "payout"];
+    private static readonly int[] ScrambledCareOrder = [3, 0, 4, 1, 2];
+
     private static void Call(Menus menus, string operation) =>
         typeof(Menus).GetMethod(operation, BindingFlags.Public | BindingFlags.Instance)!.Invoke(menus, null);
 
@@ -163,7 +166,7 @@ public sealed class MenusTests
         var calls = new List<string>();
         using var core = CoreScene.Start((scene, _) =>
         {
-            foreach (var part in new[] { "car", "camera", "payout" })
+            foreach (var part in StuntParts)
             {
                 var recorder = CoreScene.Add<WorldRecorder>(scene, part);
                 recorder.Label = part;
@@ -174,7 +177,7 @@ public sealed class MenusTests
         Call(core.Menus, operation);
 
         string[] steps = ["backToInitialPos", "returnToInitialPos", collect];
-        var expected = steps.SelectMany(step => new[] { "car", "camera", "payout" }.Select(part => part + "." + step));
+        var expected = steps.SelectMany(step => StuntParts.Select(part => part + "." + step));
         Assert.Equal(expected, calls);
     }
 
@@ -184,7 +187,7 @@ public sealed class MenusTests
         var calls = new List<string>();
         using var core = CoreScene.Start((scene, _) =>
         {
-            foreach (var order in new[] { 3, 0, 4, 1, 2 })
+            foreach (var order in ScrambledCareOrder)
             {
                 var panel = CoreScene.Add<CarePanel>(scene);
                 panel.Order = order;
