@@ -47,7 +47,7 @@ internal static class LevelBuilder
         fill.RaycastTarget = false;
         level.scale = fill.RectTransform;
 
-        var button = PopupWidgets.ChunkyButton(block.Transform, "Level up button", "▲ LEVEL UP", new Vector2(0f, -112f), new Vector2(290f, 90f),
+        var button = PopupWidgets.ChunkyButton(block.Transform, "Level up button", "↑ LEVEL UP", new Vector2(0f, -112f), new Vector2(290f, 90f),
             PopupPalette.Gold, PopupPalette.GoldLip, 42f);
         button.BindTo(levelObject, nameof(Level.levelUp));
         button.GameObject.SetActive(false);
