@@ -27,6 +27,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> newcomers = new();
     private readonly List<MeshRenderer> opaque = new();
     private readonly List<MeshRenderer> transparent = new();
+    private readonly Debug.NavigationOverlay navigationOverlay = new();
+    private readonly Effects.EffectsRenderer effects = new();
+    private readonly Effects.ColorGradingPass grading = new();
     private Scene? scene;
 
     public SceneRenderer(IReadOnlyList<IScreenLayer> layers, ILogger<SceneRenderer> log)
@@ -34,6 +37,9 @@ internal sealed class SceneRenderer : IDisposable
         this.layers = layers;
         this.log = log;
     }
+
+    /// <summary>Draws the navigation surfaces and the last paths over the world (a developer's view, toggled by a key).</summary>
+    public bool ShowNavigation { get; set; }
 
     /// <summary>Meshes drawn in the last frame (each one a separate, costly draw).</summary>
     public int DrawCalls { get; private set; }
@@ -56,6 +62,7 @@ internal sealed class SceneRenderer : IDisposable
 
         SetLighting(current);
         var cameras = current.FindAll<Camera>().Where(static c => c.Enabled).OrderBy(static c => c.Depth).ToList();
+        var graded = grading.Begin(current, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (cameras.Count == 0)
         {
             Raylib.ClearBackground(RaylibSpace.ToRay(current.Render.BackgroundColor));
@@ -64,6 +71,11 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var camera in cameras)
         {
             DrawThrough(camera, current);
+        }
+
+        if (graded)
+        {
+            grading.End(current);
         }
 
         foreach (var layer in layers)
@@ -76,6 +88,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        grading.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }
@@ -140,6 +153,11 @@ internal sealed class SceneRenderer : IDisposable
             DrawRenderer(renderer, camera);
         }
 
+        if (ShowNavigation)
+        {
+            navigationOverlay.Draw(current);
+        }
+
         Rlgl.DisableDepthMask();
         DrawBatches(camera, transparentPass: true);
         var eye = camera.Transform.Position;
@@ -149,6 +167,7 @@ internal sealed class SceneRenderer : IDisposable
             DrawRenderer(renderer, camera);
         }
 
+        effects.Draw(current, camera);
         Rlgl.EnableDepthMask();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullClockwise); // The renderer's own default, which its 2D drawing expects.
