@@ -10,21 +10,21 @@ public sealed class DoubleEarningsTests
 
     private static readonly DateTime Morning = new(2026, 3, 14, 10, 55, 30, DateTimeKind.Local);
 
-    private static CoreScene StartAt(DateTime now, Prefs? prefs = null)
+    private static CoreFixture StartAt(DateTime now, Prefs? prefs = null)
     {
-        var core = CoreScene.Start(prefs: prefs, now: now);
+        var core = CoreFixture.Start(prefs: prefs, now: now);
         core.Refs.DoubleEarnings!.minutesBonus = 10;
         return core;
     }
 
-    private static void SeeAt(CoreScene core, DateTime now)
+    private static void SeeAt(CoreFixture core, DateTime now)
     {
         core.Harness.Clock.Now = now;
         core.Harness.StepFrame();
         core.Harness.StepFrame();
     }
 
-    private static string Time(CoreScene core) => core.Refs.DoubleEarnings!.timeText[0].Value;
+    private static string Time(CoreFixture core) => core.Refs.DoubleEarnings!.timeText[0].Value;
 
     [Fact]
     public void While_idle_the_text_shows_the_full_length_and_only_the_start_offer_shows()
@@ -170,7 +170,7 @@ public sealed class DoubleEarningsTests
     public void Starting_extending_and_ending_refresh_every_energy_source()
     {
         WorldRecorder? world = null;
-        using var core = CoreScene.Start((scene, _) => world = CoreScene.Add<WorldRecorder>(scene), now: Morning);
+        using var core = CoreFixture.Start((scene, _) => world = CoreFixture.Add<WorldRecorder>(scene), now: Morning);
         var boost = core.Refs.DoubleEarnings!;
 
         boost.videoBonus();

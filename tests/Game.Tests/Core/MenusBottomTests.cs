@@ -6,7 +6,7 @@ namespace IdleWorlds.Game.Tests.Core;
 
 public sealed class MenusBottomTests
 {
-    private static MenusBottom Bar(CoreScene core, int tabs)
+    private static MenusBottom Bar(CoreFixture core, int tabs)
     {
         GameObject[] Make(string name) => Enumerable.Range(0, tabs).Select(i => core.Scene.CreateObject(name + i)).ToArray();
         var bar = core.Refs.TabBar!;
@@ -24,7 +24,7 @@ public sealed class MenusBottomTests
     [InlineData(3, true)]
     public void Changing_tab_shows_exactly_its_page_and_selected_look_and_the_box_except_on_tab_two(int number, bool box)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var bar = Bar(core, 4);
 
         bar.changeMenu(number);
@@ -42,7 +42,7 @@ public sealed class MenusBottomTests
     [Fact]
     public void Going_back_from_tab_two_shows_the_vehicle_type_box_again()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var bar = Bar(core, 3);
         bar.changeMenu(2);
 
@@ -56,7 +56,7 @@ public sealed class MenusBottomTests
     [Fact]
     public void A_tab_the_bar_does_not_have_changes_nothing()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var bar = Bar(core, 2);
         bar.changeMenu(1);
 

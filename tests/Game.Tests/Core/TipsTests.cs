@@ -7,9 +7,9 @@ namespace IdleWorlds.Game.Tests.Core;
 public sealed class TipsTests
 {
     /// <summary>The core's scene, showing tip <paramref name="tip"/> with its panel up, as a world that opens on a tip would set it.</summary>
-    private static CoreScene Showing(int tip)
+    private static CoreFixture Showing(int tip)
     {
-        var core = CoreScene.Start();
+        var core = CoreFixture.Start();
         var tips = core.Refs.Tips!;
         tips.currentTip = tip;
         tips.showingTip = true;
@@ -40,7 +40,7 @@ public sealed class TipsTests
     [Fact]
     public void Completing_nothing_while_no_tip_shows_changes_nothing()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
 
         core.Refs.Tips!.tipCompleted(0);
 
@@ -148,7 +148,7 @@ public sealed class TipsTests
     [Fact]
     public void Asking_for_a_tip_shows_nothing()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var tips = core.Refs.Tips!;
 
         tips.showTip(3);
@@ -162,7 +162,7 @@ public sealed class TipsTests
     [Fact]
     public void A_vip_ticket_counts_even_when_the_scene_has_no_hint_panel_for_it()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var tips = core.Refs.Tips!;
 
         tips.vipTicketStartTip();

@@ -12,7 +12,7 @@ public sealed class DoubleEarningsBuilderTests
     public void The_x2_button_on_the_top_bar_opens_the_pop_up_whose_start_button_asks_for_a_video()
     {
         WorldRecorder? ads = null;
-        using var core = CoreScene.Start((scene, _) => ads = CoreScene.Add<WorldRecorder>(scene, "Ads"));
+        using var core = CoreFixture.Start((scene, _) => ads = CoreFixture.Add<WorldRecorder>(scene, "Ads"));
         var topButton = core.Refs.TopBar!.Transform.Find("Double earnings button/Button")!.GameObject.GetComponent<Button>()!;
         var popup = core.Refs.Popups["doubleEarningsMenu"];
 
@@ -30,7 +30,7 @@ public sealed class DoubleEarningsBuilderTests
     public void A_running_boost_offers_the_extension_in_place_of_the_start()
     {
         WorldRecorder? ads = null;
-        using var core = CoreScene.Start((scene, _) => ads = CoreScene.Add<WorldRecorder>(scene, "Ads"));
+        using var core = CoreFixture.Start((scene, _) => ads = CoreFixture.Add<WorldRecorder>(scene, "Ads"));
         var popup = core.Refs.Popups["doubleEarningsMenu"];
         core.Refs.DoubleEarnings!.videoBonus();
         core.Menus.openDoubleEarnings();

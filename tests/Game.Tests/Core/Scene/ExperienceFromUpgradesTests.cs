@@ -14,12 +14,12 @@ public sealed class ExperienceFromUpgradesTests
         string IUpgradeLevelSource.UpgradeLevelKey => Key;
     }
 
-    private static (CoreScene Core, Panel Panel) WithPanel(string key, Prefs prefs, bool inactive = false)
+    private static (CoreFixture Core, Panel Panel) WithPanel(string key, Prefs prefs, bool inactive = false)
     {
         Panel? panel = null;
-        var core = CoreScene.Start((scene, _) =>
+        var core = CoreFixture.Start((scene, _) =>
         {
-            panel = CoreScene.Add<Panel>(scene);
+            panel = CoreFixture.Add<Panel>(scene);
             panel.Key = key;
             panel.GameObject.SetActive(!inactive);
         }, prefs);
