@@ -16,10 +16,10 @@ public sealed class MenusAnimatorTests
     public void A_root_shows_as_its_opening_starts_and_hides_when_its_closing_ends(string name)
     {
         using var core = CoreFixture.Start();
-        var spec = PopupCatalog.Roots.Single(r => r.Name == name);
+        var entry = PopupCatalog.Roots.Single(r => r.Name == name);
         var popup = core.Refs.Popups[name];
 
-        core.MainAnimator.SetTrigger(spec.OpenTrigger);
+        core.MainAnimator.SetTrigger(entry.OpenTrigger);
         core.Harness.StepFrame();
         Assert.True(popup.Root.ActiveSelf);
         Assert.True(popup.Card.Transform.LocalScale.X < 1f, "the card should still be growing");
@@ -27,7 +27,7 @@ public sealed class MenusAnimatorTests
         core.Harness.StepSeconds(0.5f);
         Assert.Equal(Vector3.One, popup.Card.Transform.LocalScale);
 
-        core.MainAnimator.SetTrigger(spec.CloseTrigger);
+        core.MainAnimator.SetTrigger(entry.CloseTrigger);
         core.Harness.StepFrame();
         Assert.True(popup.Root.ActiveSelf);
 

@@ -29,12 +29,12 @@ public sealed class CoreSceneBuilderTests
         using var core = CoreFixture.Start();
         var animator = core.Refs.MenusAnimator!;
 
-        foreach (var spec in PopupCatalog.Roots)
+        foreach (var entry in PopupCatalog.Roots)
         {
-            var field = typeof(MenusAnimator).GetField(spec.Name)!;
+            var field = typeof(MenusAnimator).GetField(entry.Name)!;
             var root = Assert.IsType<Platform.GameObject>(field.GetValue(animator));
-            Assert.Same(core.Refs.Popups[spec.Name].Root, root);
-            Assert.False(root.ActiveSelf, spec.Name + " shows at the start");
+            Assert.Same(core.Refs.Popups[entry.Name].Root, root);
+            Assert.False(root.ActiveSelf, entry.Name + " shows at the start");
         }
 
         Assert.Equal(typeof(MenusAnimator).GetFields().Count(f => f.FieldType == typeof(Platform.GameObject)), PopupCatalog.Roots.Count);
