@@ -1,4 +1,5 @@
 using System.Numerics;
+using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Delivery;
 using IdleWorlds.Platform;
 
@@ -19,6 +20,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
     /// <inheritdoc />
     public void Build(Scene scene)
     {
+        CoreSceneBuilder.Build(scene);
         if (World == GameScenes.DefaultWorld)
         {
             // The food-delivery world already has its own cities to show; the demo car circles city 0's shop
@@ -29,11 +31,11 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
             var shop = layout.Cities[0].Shop;
             var block = layout.Cities[0].Grid.Block(shop.Column, shop.Row);
             var deliveryCar = AddCar(scene, new DemoPalette(), new DemoShapes(scene));
+            deliveryCar.GameObject.AddComponent<DemoTakings>();
             var driver = deliveryCar.GameObject.GetComponent<DemoCar>()!;
             driver.Centre = new Vector3(block.Center.X, 0f, block.Center.Y);
             driver.HalfSize = MathF.Abs(shop.Door.X - block.Center.X);
             scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
-            DemoInterface.Build(scene, deliveryCar);
             return;
         }
 
@@ -44,9 +46,8 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         AddCamera(scene);
         AddSun(scene);
         new DemoCity(scene, palette, shapes).Build();
-        var car = AddCar(scene, palette, shapes);
+        AddCar(scene, palette, shapes).GameObject.AddComponent<DemoTakings>();
         scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
-        DemoInterface.Build(scene, car);
     }
 
     private static void AddCamera(Scene scene)

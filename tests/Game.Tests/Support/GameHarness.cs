@@ -1,4 +1,5 @@
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -22,6 +23,7 @@ internal sealed class GameHarness : IDisposable
             .Set(new Input(Input))
             .Set(new ScreenInfo(540, 960))
             .Set<ILoggerFactory>(Log);
+        Devices = DeviceServices.RegisterStandIns(Services);
         Loop = new FrameLoop(Services, new Dictionary<int, ISceneBuilder> { [0] = builder }, seed);
         Loop.LoadScene(0);
     }
@@ -33,6 +35,9 @@ internal sealed class GameHarness : IDisposable
     public ScriptedInput Input { get; }
 
     public GameServices Services { get; }
+
+    /// <summary>The recording device stand-ins: analytics, haptics, sounds, ads.</summary>
+    public DeviceStandIns Devices { get; }
 
     public RecordingLoggerFactory Log { get; } = new();
 
