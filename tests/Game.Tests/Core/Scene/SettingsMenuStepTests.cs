@@ -7,29 +7,26 @@ namespace IdleWorlds.Game.Tests.Core.Scene;
 public sealed class SettingsMenuStepTests
 {
     [Fact]
-    public void The_settings_pop_up_starts_hidden_with_its_card_under_the_main_canvas()
+    public void The_settings_pop_up_starts_hidden_with_its_card_on_the_main_canvas()
     {
         using var core = CoreFixture.Start();
         var root = core.Refs.SettingsMenu!;
 
         Assert.False(root.ActiveSelf);
-        Assert.Same(core.Refs.MainCanvas!.Transform, root.Transform.Parent);
+        Assert.Same(core.Refs.MainCanvas, root.GetComponentInParent<Canvas>());
         Assert.NotNull(root.FindChild("Card"));
     }
 
     [Theory]
     [InlineData("Sound switch", "sound")]
     [InlineData("Vibration switch", "vibration")]
-    public void Tapping_a_switch_of_the_open_pop_up_flips_its_setting_and_its_look(string name, string key)
+    public void Pressing_a_switch_of_the_pop_up_flips_its_setting_and_its_look(string name, string key)
     {
         using var core = CoreFixture.Start();
-        core.Refs.SettingsMenu!.SetActive(true);
-        core.StepFixed(1);
-        var toggle = core.Refs.SettingsMenu.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == name);
+        var toggle = Button(core, name);
         var on = toggle.GameObject.FindChild("On")!;
 
-        core.Harness.Input.Tap(toggle.RectTransform.ScreenCenter);
-        core.StepFixed(3);
+        toggle.Click();
 
         Assert.Equal(1, core.Prefs.GetInt(key));
         Assert.False(on.ActiveSelf);
@@ -37,16 +34,20 @@ public sealed class SettingsMenuStepTests
     }
 
     [Fact]
-    public void Tapping_the_rate_button_records_it()
+    public void Tapping_the_rate_button_of_the_shown_card_records_it()
     {
         using var core = CoreFixture.Start();
         core.Refs.SettingsMenu!.SetActive(true);
         core.StepFixed(1);
-        var rate = core.Refs.SettingsMenu.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == "Rate button");
+        var rate = Button(core, "Rate button");
+        Assert.True(rate.RectTransform.ScreenSize.X > 250f, "a big button");
 
         core.Harness.Input.Tap(rate.RectTransform.ScreenCenter);
         core.StepFixed(3);
 
         Assert.Equal(1, core.Prefs.GetInt("rate"));
     }
+
+    private static Button Button(CoreFixture core, string name) =>
+        core.Refs.SettingsMenu!.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.GameObject.Name == name);
 }

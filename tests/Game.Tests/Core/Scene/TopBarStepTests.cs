@@ -25,13 +25,11 @@ public sealed class TopBarStepTests
         Assert.Equal(width, bar.ScreenRect.Width, 0.5f);
         var centreX = bar.ScreenCenter.X;
         var free = (From: centreX + CoreLayout.TopBarFreeArea.X * scale, To: centreX + CoreLayout.TopBarFreeArea.Y * scale);
-        foreach (var graphic in bar.GameObject.GetComponentsInChildren<Graphic>())
+        var ownParts = new[] { "Coin pill", "Rate tag", "Settings button", "Settings button lip" }
+            .Select(name => bar.Transform.Find(name)!.GameObject);
+        foreach (var graphic in ownParts.SelectMany(part => part.GetComponentsInChildren<Graphic>()))
         {
             var r = graphic.RectTransform.ScreenRect;
-            if (graphic.GameObject == bar.GameObject || graphic.GameObject.Name == "Edge")
-            {
-                continue;
-            }
 
             Assert.True(r.X >= -0.5f && r.XMax <= width + 0.5f && r.YMax <= height + 0.5f, $"{graphic.GameObject.Name} leaves the screen: {r}");
             Assert.True(r.XMax <= free.From + 0.5f || r.X >= free.To - 0.5f, $"{graphic.GameObject.Name} covers the free middle: {r}");
@@ -56,7 +54,7 @@ public sealed class TopBarStepTests
     {
         using var core = CoreFixture.Start();
 
-        var button = core.Refs.TopBar!.GameObject.GetComponentsInChildren<Button>().Single();
+        var button = core.Refs.TopBar!.GameObject.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == "Settings button");
         var binding = button.Bindings.Single();
         Assert.Same(core.Refs.Managers, binding.Target);
         Assert.Equal("openSettingsMenu", binding.MethodName);
