@@ -8,6 +8,8 @@ namespace IdleWorlds.Game.Tests.Core.Scene;
 
 public sealed class TopBarStepTests
 {
+    private static readonly string[] OwnParts = ["Coin pill", "Rate tag", "Settings button", "Settings button lip"];
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1000, 960)]
@@ -25,8 +27,7 @@ public sealed class TopBarStepTests
         Assert.Equal(width, bar.ScreenRect.Width, 0.5f);
         var centreX = bar.ScreenCenter.X;
         var free = (From: centreX + CoreLayout.TopBarFreeArea.X * scale, To: centreX + CoreLayout.TopBarFreeArea.Y * scale);
-        var ownParts = new[] { "Coin pill", "Rate tag", "Settings button", "Settings button lip" }
-            .Select(name => bar.Transform.Find(name)!.GameObject);
+        var ownParts = OwnParts.Select(name => bar.Transform.Find(name)!.GameObject);
         foreach (var graphic in ownParts.SelectMany(part => part.GetComponentsInChildren<Graphic>()))
         {
             var r = graphic.RectTransform.ScreenRect;
