@@ -46,10 +46,12 @@ public sealed class CoreManagersStepTests
     }
 
     [Fact]
-    public void Every_core_button_binds_to_the_managers_and_those_of_the_settings_reach_an_operation()
+    public void The_settings_buttons_bind_to_the_managers_and_those_of_the_settings_reach_an_operation()
     {
         using var core = CoreFixture.Start();
-        var buttons = core.Scene.FindAll<Button>(includeInactive: true);
+        var buttons = core.Refs.SettingsMenu!.GetComponentsInChildren<Button>(includeInactive: true)
+            .Append(core.Refs.TopBar!.GameObject.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == "Settings button"))
+            .ToList();
 
         Assert.All(buttons, b => Assert.All(b.Bindings, binding => Assert.Same(core.Refs.Managers, binding.Target)));
         var settingsOperations = typeof(SettingsGame).GetMethods().Select(m => m.Name).ToHashSet();

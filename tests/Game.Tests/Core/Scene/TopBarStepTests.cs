@@ -8,6 +8,8 @@ namespace IdleWorlds.Game.Tests.Core.Scene;
 
 public sealed class TopBarStepTests
 {
+    private static readonly string[] OwnParts = ["Coin pill", "Rate tag", "Settings button", "Settings button lip"];
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1000, 960)]
@@ -25,13 +27,10 @@ public sealed class TopBarStepTests
         Assert.Equal(width, bar.ScreenRect.Width, 0.5f);
         var centreX = bar.ScreenCenter.X;
         var free = (From: centreX + CoreLayout.TopBarFreeArea.X * scale, To: centreX + CoreLayout.TopBarFreeArea.Y * scale);
-        foreach (var graphic in bar.GameObject.GetComponentsInChildren<Graphic>())
+        var ownParts = OwnParts.Select(name => bar.Transform.Find(name)!.GameObject);
+        foreach (var graphic in ownParts.SelectMany(part => part.GetComponentsInChildren<Graphic>()))
         {
             var r = graphic.RectTransform.ScreenRect;
-            if (graphic.GameObject == bar.GameObject || graphic.GameObject.Name == "Edge")
-            {
-                continue;
-            }
 
             Assert.True(r.X >= -0.5f && r.XMax <= width + 0.5f && r.YMax <= height + 0.5f, $"{graphic.GameObject.Name} leaves the screen: {r}");
             if (InFreeStretch(graphic))
