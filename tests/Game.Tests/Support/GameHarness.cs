@@ -1,4 +1,5 @@
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -21,6 +22,7 @@ internal sealed class GameHarness : IDisposable
             .Set<IClock>(Clock)
             .Set(new Input(Input))
             .Set(new ScreenInfo(540, 960))
+            .Set<IHaptics>(Haptics)
             .Set<ILoggerFactory>(Log);
         Loop = new FrameLoop(Services, new Dictionary<int, ISceneBuilder> { [0] = builder }, seed);
         Loop.LoadScene(0);
@@ -35,6 +37,9 @@ internal sealed class GameHarness : IDisposable
     public GameServices Services { get; }
 
     public RecordingLoggerFactory Log { get; } = new();
+
+    /// <summary>Every haptic tick the scene gave.</summary>
+    public StandInHaptics Haptics { get; } = new();
 
     public FrameLoop Loop { get; }
 
