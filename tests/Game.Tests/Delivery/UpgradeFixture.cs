@@ -83,7 +83,7 @@ internal sealed class UpgradeFixture : IDisposable
         store.shopImage = Objects(scene, "Shop picture", 5);
         foreach (var city in Enumerable.Range(0, 5))
         {
-            typeof(Store).GetField("shopAppearence_" + city)!.SetValue(store, Objects(scene, $"Look {city}.", 4));
+            typeof(Store).GetField("shopAppearence_" + city)!.SetValue(store, Objects(scene, $"Look {city}.", 5));
             typeof(Store).GetField("shopExplosion_" + city)!.SetValue(store, new[] { Burst(scene, city) });
         }
 
