@@ -9,5 +9,6 @@ internal static class ScreenLayers
     public static IReadOnlyList<IScreenLayer> Create(Fonts fonts) =>
     [
         new DemoLabelLayer(fonts),
+        new InterfaceLayer(fonts),
     ];
 }

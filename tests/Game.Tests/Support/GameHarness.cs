@@ -24,6 +24,7 @@ internal sealed class GameHarness : IDisposable
             .Set(new ScreenInfo(540, 960))
             .Set<IHaptics>(Haptics)
             .Set<ILoggerFactory>(Log);
+        Devices = DeviceServices.RegisterStandIns(Services);
         Loop = new FrameLoop(Services, new Dictionary<int, ISceneBuilder> { [0] = builder }, seed);
         Loop.LoadScene(0);
     }
@@ -35,6 +36,9 @@ internal sealed class GameHarness : IDisposable
     public ScriptedInput Input { get; }
 
     public GameServices Services { get; }
+
+    /// <summary>The recording device stand-ins: analytics, haptics, sounds, ads.</summary>
+    public DeviceStandIns Devices { get; }
 
     public RecordingLoggerFactory Log { get; } = new();
 
