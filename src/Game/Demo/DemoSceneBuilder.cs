@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Game.Core;
+using IdleWorlds.Game.Delivery;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Demo;
@@ -19,7 +20,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
     /// <inheritdoc />
     public void Build(Scene scene)
     {
-        CoreSceneBuilder.Build(scene);
+        var core = CoreSceneBuilder.Build(scene);
         var palette = new DemoPalette();
         var shapes = new DemoShapes(scene);
         scene.Render.AmbientColor = new Color(0.52f, 0.54f, 0.6f);
@@ -28,6 +29,12 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         AddSun(scene);
         new DemoCity(scene, palette, shapes).Build();
         AddCar(scene, palette, shapes);
+        if (World == GameScenes.DefaultWorld)
+        {
+            // The restaurant stands in for the first food city's shop until the food cities arrive.
+            DeliveryPanelsBuilder.Build(scene, core, [DemoLayout.RestaurantSign]);
+        }
+
         scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
     }
 

@@ -60,6 +60,6 @@ public sealed class UpgradePanelViewTests
         Assert.Equal(expected, objects.Select(o => o.ActiveSelf));
     }
 
-    private static Text[] Texts(Scene scene, int count) =>
+    private static Text[] Texts(IdleWorlds.Platform.Scene scene, int count) =>
         [.. Enumerable.Range(0, count).Select(i => scene.CreateObject("Text " + i).AddComponent<Text>())];
 }
