@@ -32,7 +32,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         if (World == GameScenes.DefaultWorld)
         {
             // The restaurant stands in for the first food city's shop until the food cities arrive.
-            DeliveryPanelsBuilder.Build(scene, core, [DemoLayout.RestaurantSign]);
+            DeliveryPanelsBuilder.Build(scene, core, [new DeliveryShopSpot(DemoLayout.RestaurantSign)]);
         }
 
         scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 
@@ -10,16 +9,16 @@ namespace IdleWorlds.Game.Delivery;
 /// </summary>
 public static class DeliveryPanelsBuilder
 {
-    /// <summary>Builds the upgrades; <paramref name="shopSigns"/> are the world points above each city's shop, by city.</summary>
-    public static DeliveryPanelsRefs Build(Scene scene, CoreSceneRefs core, IReadOnlyList<Vector3> shopSigns)
+    /// <summary>Builds the upgrades; <paramref name="shops"/> say where each city's shop stands, by city.</summary>
+    public static DeliveryPanelsRefs Build(Scene scene, CoreSceneRefs core, IReadOnlyList<DeliveryShopSpot> shops)
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(core);
-        ArgumentNullException.ThrowIfNull(shopSigns);
+        ArgumentNullException.ThrowIfNull(shops);
         var refs = UpgradeObjectsStep.Build(scene);
         ShopPopupStep.Build(scene, core, refs);
         UpgradeTabsStep.Build(scene, core, refs);
-        ShopSignsStep.Build(scene, core, refs, shopSigns);
+        ShopSignsStep.Build(scene, core, refs, shops);
         return refs;
     }
 }

@@ -44,6 +44,8 @@ public sealed class DeliveryPanelsBuilderTests
         Assert.All(new[] { store.currentStockInHold.Length, store.totalStock.Length, store.currentProduction.Length, store.fillImage.Length, store.shopImage.Length },
             n => Assert.Equal(store.currentStock.Length, n));
         Assert.NotNull(store.fillImage[0]);
+        Assert.Equal([true, false, false], store.shopAppearence_0.Select(o => o.ActiveSelf));
+        Assert.Single(store.shopExplosion_0);
         var broken = world.Scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
         Assert.True(broken.Length == 0, string.Join("\n", broken));
         world.Harness.AssertNoErrors();
@@ -123,7 +125,7 @@ public sealed class DeliveryPanelsBuilderTests
         var prefs = Prefs.InMemory();
         seed?.Invoke(prefs);
         DeliveryPanelsRefs? refs = null;
-        var core = CoreScene.Start((scene, coreRefs) => refs = DeliveryPanelsBuilder.Build(scene, coreRefs, [ShopSign]), prefs);
+        var core = CoreScene.Start((scene, coreRefs) => refs = DeliveryPanelsBuilder.Build(scene, coreRefs, [new DeliveryShopSpot(ShopSign) { Looks = [.. Enumerable.Range(0, 3).Select(i => scene.CreateObject("Look " + i))] }]), prefs);
         core.Harness.StepFrame();
         return new World(core, refs!);
     }
