@@ -40,7 +40,14 @@ public sealed class BusinessOrders : Component
         var rate = 0.2f;
         for (var j = 0; j < whichLevel; j++)
         {
-            rate += j < 10 ? 0.25f : j < 25 ? 0.45f : 0.55f;
+            var next = rate + (j < 10 ? 0.25f : j < 25 ? 0.45f : 0.55f);
+            if (next == rate && j >= 25)
+            {
+                // The last band's step no longer counts; a corrupted level of millions must not stall the frame.
+                break;
+            }
+
+            rate = next;
         }
 
         return rate;

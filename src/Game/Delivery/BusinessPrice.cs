@@ -7,7 +7,7 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// Upgrade of what the current food city's business charges: every delivery payout of the city is multiplied by
-/// 1 + 0.02 per level. The card shows a bolder "x1.10" per level, the label the players know.
+/// 1 + 0.02 per level. Its card counts x1.10 per level, a livelier label than the factor itself.
 /// </summary>
 public sealed class BusinessPrice : Component
 {

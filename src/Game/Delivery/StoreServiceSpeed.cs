@@ -33,7 +33,14 @@ public sealed class StoreServiceSpeed : Component
         var speed = 0.1f;
         for (var i = 0; i < whichLevel; i++)
         {
-            speed += i <= 9 ? 0.02f : i <= 24 ? 0.05f : 0.1f;
+            var next = speed + (i <= 9 ? 0.02f : i <= 24 ? 0.05f : 0.1f);
+            if (next == speed && i > 24)
+            {
+                // The last band's step no longer counts; a corrupted level of millions must not stall the frame.
+                break;
+            }
+
+            speed = next;
         }
 
         return speed;

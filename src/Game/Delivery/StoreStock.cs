@@ -33,7 +33,14 @@ public sealed class StoreStock : Component
         var stock = 10f;
         for (var i = 0; i < whichLevel; i++)
         {
-            stock += i <= 9 ? 1f : i <= 24 ? 2f : 3f;
+            var next = stock + (i <= 9 ? 1f : i <= 24 ? 2f : 3f);
+            if (next == stock && i > 24)
+            {
+                // The last band's step no longer counts; a corrupted level of millions must not stall the frame.
+                break;
+            }
+
+            stock = next;
         }
 
         return stock;
