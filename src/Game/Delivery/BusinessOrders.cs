@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Delivery;
 /// Upgrade of the pace at which the current food city's business takes orders. The order flags it keeps never hold a
 /// vehicle back (<see cref="orderIsReady"/> always answers yes): the shop's stock paces the deliveries.
 /// </summary>
-public sealed class BusinessOrders : Component
+public sealed class BusinessOrders : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.BusinessOrders;
     private const string NextStep = "+5%";
@@ -141,6 +141,8 @@ public sealed class BusinessOrders : Component
         getSavedStatus();
         checkPrice();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
 
     /// <inheritdoc />
     protected override void Start()

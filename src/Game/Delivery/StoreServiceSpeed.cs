@@ -6,7 +6,7 @@ using Microsoft.Extensions.Logging;
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>Shop upgrade of how fast a city's shop refills: +0.02 packages a second, +0.05 from level 10, +0.1 from 25.</summary>
-public sealed class StoreServiceSpeed : Component
+public sealed class StoreServiceSpeed : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.StoreServiceSpeed;
 
@@ -84,6 +84,8 @@ public sealed class StoreServiceSpeed : Component
         getSavedStatus();
         updateStatus();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, currentCitySelected);
 
     /// <inheritdoc />
     protected override void Start()

@@ -6,7 +6,7 @@ using Microsoft.Extensions.Logging;
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>Shop upgrade of the most packages a city's shop holds: +1, then +2 from level 10 and +3 from level 25.</summary>
-public sealed class StoreStock : Component
+public sealed class StoreStock : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.StoreStock;
 
@@ -84,6 +84,8 @@ public sealed class StoreStock : Component
         getSavedStatus();
         updateStatus();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, currentCitySelected);
 
     /// <inheritdoc />
     protected override void Start()

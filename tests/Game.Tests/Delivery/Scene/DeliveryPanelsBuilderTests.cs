@@ -109,6 +109,27 @@ public sealed class DeliveryPanelsBuilderTests
     }
 
     [Fact]
+    public void Every_level_bought_on_a_food_city_panel_earns_experience()
+    {
+        using var world = Start(prefs =>
+        {
+            prefs.SetFloat("coins0", 1e6f);
+            prefs.SetInt("currentCityFood", 1);
+        });
+        var level = world.Get<Level>();
+        var before = level.currentExp;
+
+        world.Refs.VehicleTurbo!.upgrade();
+        world.Refs.Store.chooseShop(1);
+        world.Harness.StepSeconds(0.5f);
+        world.Refs.StoreStock!.upgrade();
+        world.Refs.StoreStock!.upgrade();
+        world.Harness.StepSeconds(0.5f);
+
+        Assert.Equal(before + 3f * CoreNumbers.ExperiencePerUpgradeLevel, level.currentExp);
+    }
+
+    [Fact]
     public void The_dock_shop_button_opens_the_shop_of_the_city_in_view()
     {
         using var world = Start(prefs => prefs.SetInt("currentCityFood", 2));
