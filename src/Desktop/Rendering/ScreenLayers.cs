@@ -1,4 +1,5 @@
 using IdleWorlds.Desktop.Demo;
+using IdleWorlds.Desktop.Interface;
 
 namespace IdleWorlds.Desktop.Rendering;
 

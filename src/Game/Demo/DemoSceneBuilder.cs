@@ -6,8 +6,9 @@ using IdleWorlds.Platform;
 namespace IdleWorlds.Game.Demo;
 
 /// <summary>
-/// The game scene: the core (top bar, coins, floating texts) and then a small lit town seen from above at an angle, a delivery car going round the centre block,
-/// and a label naming the world. It stands in for the real core until the worlds arrive.
+/// The game scene: the core (top bar, coins, settings, floating texts) and then a small lit town seen from above at
+/// an angle, a delivery car going round the centre block, and a label naming the world. The town stands in for the
+/// worlds until they arrive.
 /// </summary>
 public sealed class DemoSceneBuilder(string world) : ISceneBuilder
 {
