@@ -146,12 +146,12 @@ public sealed class DeliveryPanelsBuilderTests
         var prefs = Prefs.InMemory();
         seed?.Invoke(prefs);
         DeliveryPanelsRefs? refs = null;
-        var core = CoreScene.Start((scene, coreRefs) => refs = DeliveryPanelsBuilder.Build(scene, coreRefs, [new DeliveryShopSpot(ShopSign) { Looks = [.. Enumerable.Range(0, 3).Select(i => scene.CreateObject("Look " + i))] }]), prefs);
+        var core = CoreFixture.Start((scene, coreRefs) => refs = DeliveryPanelsBuilder.Build(scene, coreRefs, [new DeliveryShopSpot(ShopSign) { Looks = [.. Enumerable.Range(0, 3).Select(i => scene.CreateObject("Look " + i))] }]), prefs);
         core.Harness.StepFrame();
         return new World(core, refs!);
     }
 
-    private sealed class World(CoreScene core, DeliveryPanelsRefs refs) : IDisposable
+    private sealed class World(CoreFixture core, DeliveryPanelsRefs refs) : IDisposable
     {
         public CoreSceneRefs Core => core.Refs;
 
