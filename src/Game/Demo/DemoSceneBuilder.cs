@@ -20,13 +20,14 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
     /// <inheritdoc />
     public void Build(Scene scene)
     {
-        CoreSceneBuilder.Build(scene);
+        var core = CoreSceneBuilder.Build(scene);
         if (World == GameScenes.DefaultWorld)
         {
             // The food-delivery world already has its own cities to show; the demo car circles city 0's shop
             // block, in the lane the fleet loads in, until the fleet drives there.
             var layout = DeliveryLayout.Default;
-            new DeliveryCityBuilder(layout).Build(scene);
+            var scenery = new DeliveryCityBuilder(layout).Build(scene);
+            DeliveryPanelsBuilder.Build(scene, core, ShopSpots(layout, scenery));
             AddDeliveryCamera(scene, layout.Camera);
             var shop = layout.Cities[0].Shop;
             var block = layout.Cities[0].Grid.Block(shop.Column, shop.Row);
@@ -49,6 +50,14 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         AddCar(scene, palette, shapes).GameObject.AddComponent<DemoTakings>();
         scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
     }
+
+    // The shop sign floats a little above the shop's roof line, over the middle of its building.
+    private static DeliveryShopSpot[] ShopSpots(DeliveryLayout layout, DeliveryScenery scenery) =>
+        layout.Cities.Select((city, c) =>
+        {
+            var centre = city.Shop.Footprint.Center;
+            return new DeliveryShopSpot(new Vector3(centre.X, city.Shop.Base + 6f, centre.Y)) { Looks = scenery.Cities[c].ShopLooks };
+        }).ToArray();
 
     private static void AddCamera(Scene scene)
     {

@@ -41,6 +41,9 @@ internal sealed class GameHarness : IDisposable
 
     public RecordingLoggerFactory Log { get; } = new();
 
+    /// <summary>Every haptic tick the scene gave.</summary>
+    public StandInHaptics Haptics => Devices.Haptics;
+
     public FrameLoop Loop { get; }
 
     public Scene Scene => Loop.CurrentScene!;
