@@ -25,10 +25,8 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         {
             // The food-delivery world already has its own cities to show; the demo car circles city 0's shop
             // block, in the lane the fleet loads in, until the fleet drives there.
+            DeliverySceneBuilder.Build(scene, core);
             var layout = DeliveryLayout.Default;
-            var scenery = new DeliveryCityBuilder(layout).Build(scene);
-            DeliveryPanelsBuilder.Build(scene, core, ShopSpots(layout, scenery));
-            AddDeliveryCamera(scene, layout.Camera);
             var shop = layout.Cities[0].Shop;
             var block = layout.Cities[0].Grid.Block(shop.Column, shop.Row);
             var deliveryCar = AddCar(scene, new DemoPalette(), new DemoShapes(scene));
@@ -51,14 +49,6 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
     }
 
-    // The shop sign floats a little above the shop's roof line, over the middle of its building.
-    private static DeliveryShopSpot[] ShopSpots(DeliveryLayout layout, DeliveryScenery scenery) =>
-        layout.Cities.Select((city, c) =>
-        {
-            var centre = city.Shop.Footprint.Center;
-            return new DeliveryShopSpot(new Vector3(centre.X, city.Shop.Base + 6f, centre.Y)) { Looks = scenery.Cities[c].ShopLooks };
-        }).ToArray();
-
     private static void AddCamera(Scene scene)
     {
         var cameraObject = scene.CreateObject("Main Camera");
@@ -69,17 +59,6 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         var rotation = Rotations.Euler(DemoLayout.CameraPitch, 0f, 0f);
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         cameraObject.Transform.SetPositionAndRotation(DemoLayout.CameraTarget - forward * DemoLayout.CameraDistance, rotation);
-    }
-
-    private static void AddDeliveryCamera(Scene scene, DeliveryCameraRail rail)
-    {
-        var cameraObject = scene.CreateObject("Main Camera");
-        cameraObject.Tag = Camera.MainCameraTag;
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = rail.OrthographicSize;
-        camera.FarClip = 400f;
-        cameraObject.Transform.SetPositionAndRotation(rail.PositionFor(rail.Focus[0]), rail.Rotation);
     }
 
     private static void AddSun(Scene scene)
