@@ -1,4 +1,5 @@
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -21,7 +22,9 @@ internal sealed class GameHarness : IDisposable
             .Set<IClock>(Clock)
             .Set(new Input(Input))
             .Set(new ScreenInfo(540, 960))
+            .Set<IHaptics>(Haptics)
             .Set<ILoggerFactory>(Log);
+        Devices = DeviceServices.RegisterStandIns(Services);
         Loop = new FrameLoop(Services, new Dictionary<int, ISceneBuilder> { [0] = builder }, seed);
         Loop.LoadScene(0);
     }
@@ -34,7 +37,13 @@ internal sealed class GameHarness : IDisposable
 
     public GameServices Services { get; }
 
+    /// <summary>The recording device stand-ins: analytics, haptics, sounds, ads.</summary>
+    public DeviceStandIns Devices { get; }
+
     public RecordingLoggerFactory Log { get; } = new();
+
+    /// <summary>Every haptic tick the scene gave.</summary>
+    public StandInHaptics Haptics { get; } = new();
 
     public FrameLoop Loop { get; }
 

@@ -1,0 +1,48 @@
+using IdleWorlds.Game.Core;
+using IdleWorlds.Platform.Storage;
+
+namespace IdleWorlds.Game.Delivery;
+
+/// <summary>
+/// The food city's progress keys: one level per upgrade and city, "word" + world + "cityFood" + city
+/// (storePrice0cityFood2), and the current city the camera last stored. Keys are part of the save format.
+/// </summary>
+public static class FoodCityKeys
+{
+    /// <summary>The city in view (int, 0 until the camera writes it).</summary>
+    public const string CurrentCityFood = "currentCityFood";
+
+    public const string StorePrice = "storePrice";
+    public const string StoreStock = "storeStock";
+    public const string StoreServiceSpeed = "storeServiceSpeed";
+    public const string VehicleSpeed = "vehicleSpeed";
+    public const string VehicleCapacity = "vehicleCapacity";
+    public const string VehicleTurbo = "vehicleTurbo";
+    public const string VehicleLoadingSpeed = "vehicleLoadingSpeed";
+    public const string BusinessPrice = "businessPrice";
+    public const string BusinessTip = "businessTip";
+    public const string BusinessOrders = "businessOrders";
+    public const string BusinessSpecialDelivery = "businessSpecialDelivery";
+
+    /// <summary>Balancing switch from an older build (int, default 0); while 0 the cost multiplier applies.</summary>
+    public const string OldTestBalancing = "Old_Test_Balancing";
+
+    /// <summary>Cost multiplier of the speed and loading-speed panels (float, default 1). Nothing in the game writes it.</summary>
+    public const string UpgradeCostMultiplier = "Upgrade_cost_multiplier";
+
+    /// <summary>The current food city.</summary>
+    public static int CurrentCity(Prefs prefs)
+    {
+        ArgumentNullException.ThrowIfNull(prefs);
+        return prefs.GetInt(CurrentCityFood);
+    }
+
+    /// <summary>The key of an upgrade's level in a city of the current world slot.</summary>
+    public static string LevelKey(Prefs prefs, string word, int city) => SaveKeys.PerFoodCity(word, SaveKeys.World(prefs), city);
+
+    /// <summary>An upgrade's level in a city (0 when never bought).</summary>
+    public static int Level(Prefs prefs, string word, int city) => prefs.GetInt(LevelKey(prefs, word, city));
+
+    /// <summary>Stores an upgrade's level in a city.</summary>
+    public static void SetLevel(Prefs prefs, string word, int city, int level) => prefs.SetInt(LevelKey(prefs, word, city), level);
+}
