@@ -22,7 +22,6 @@ internal sealed class GameHarness : IDisposable
             .Set<IClock>(Clock)
             .Set(new Input(Input))
             .Set(new ScreenInfo(540, 960))
-            .Set<IHaptics>(Haptics)
             .Set<ILoggerFactory>(Log);
         Devices = DeviceServices.RegisterStandIns(Services);
         Loop = new FrameLoop(Services, new Dictionary<int, ISceneBuilder> { [0] = builder }, seed);
@@ -42,8 +41,8 @@ internal sealed class GameHarness : IDisposable
 
     public RecordingLoggerFactory Log { get; } = new();
 
-    /// <summary>Every haptic tick the scene gave.</summary>
-    public StandInHaptics Haptics { get; } = new();
+    /// <summary>Every haptic tick the scene gave (the stand-ins' recorder).</summary>
+    public StandInHaptics Haptics => Devices.Haptics;
 
     public FrameLoop Loop { get; }
 
