@@ -14,8 +14,8 @@ internal sealed class NavigationOverlay
 {
     private readonly List<NavDebugSegment> segments = [];
 
-    /// <summary>Draws the navigation of <paramref name="scene"/>; call after the world's 3D pass, outside any 3D mode.</summary>
-    public void Draw(Scene scene, Camera3D camera)
+    /// <summary>Draws the navigation of <paramref name="scene"/> into the camera pass under way (its matrices are set).</summary>
+    public void Draw(Scene scene)
     {
         var navigation = scene.GetSystem<NavigationSystem>();
         if (navigation is null)
@@ -25,20 +25,14 @@ internal sealed class NavigationOverlay
 
         segments.Clear();
         navigation.CollectDebugSegments(segments);
-        Draw(segments, camera);
-    }
-
-    /// <summary>Draws the given segments with the given camera, lifted a little so they do not sink into the ground.</summary>
-    public static void Draw(IReadOnlyList<NavDebugSegment> segments, Camera3D camera)
-    {
-        Raylib.BeginMode3D(camera);
+        // Lifted a little so the lines do not sink into the ground they describe.
         foreach (var segment in segments)
         {
             float lift = segment.Kind == NavDebugKind.Path ? 0.08f : 0.04f;
             Raylib.DrawLine3D(ToRaylib(segment.From, lift), ToRaylib(segment.To, lift), ColourOf(segment.Kind));
         }
 
-        Raylib.EndMode3D();
+        Rlgl.DrawRenderBatchActive();
     }
 
     // The game's axes are left-handed; the window's are right-handed, so z is mirrored as the renderer does.

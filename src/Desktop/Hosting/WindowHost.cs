@@ -68,7 +68,13 @@ internal static class WindowHost
             }
 
             screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            loop.Step(Raylib.GetFrameTime());
+            if (Raylib.IsKeyPressed(KeyboardKey.F3))
+            {
+                renderer.ShowNavigation = !renderer.ShowNavigation;
+            }
+
+            // A counted run steps a fixed 1/60 s a frame, so its screenshot shows the same moment on every machine.
+            loop.Step(options.Frames is null ? Raylib.GetFrameTime() : 1f / 60f);
             Raylib.BeginDrawing();
             if (!minimised && loop.CurrentScene is { } scene)
             {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using IdleWorlds.Platform;
 using Raylib_cs;
 using GameMesh = IdleWorlds.Platform.Mesh;
 using RayMesh = Raylib_cs.Mesh;

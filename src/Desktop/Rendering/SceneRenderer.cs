@@ -9,6 +9,7 @@ namespace IdleWorlds.Desktop.Rendering;
 /// <summary>
 /// Draws a scene: every camera by ascending depth, each showing the static batches and the moving renderers on the
 /// layers it sees (opaque first, then transparent ones far to near without writing depth), then the screen layers.
+/// A camera that does not clear the screen draws over the cameras before it and shares their depth.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -26,6 +27,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> newcomers = new();
     private readonly List<MeshRenderer> opaque = new();
     private readonly List<MeshRenderer> transparent = new();
+    private readonly Debug.NavigationOverlay navigationOverlay = new();
     private Scene? scene;
 
     public SceneRenderer(IReadOnlyList<IScreenLayer> layers, ILogger<SceneRenderer> log)
@@ -33,6 +35,9 @@ internal sealed class SceneRenderer : IDisposable
         this.layers = layers;
         this.log = log;
     }
+
+    /// <summary>Draws the navigation surfaces and the last paths over the world (a developer's view, toggled by a key).</summary>
+    public bool ShowNavigation { get; set; }
 
     /// <summary>Meshes drawn in the last frame (each one a separate, costly draw).</summary>
     public int DrawCalls { get; private set; }
@@ -137,6 +142,11 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var renderer in opaque)
         {
             DrawRenderer(renderer, camera);
+        }
+
+        if (ShowNavigation)
+        {
+            navigationOverlay.Draw(current);
         }
 
         Rlgl.DisableDepthMask();
