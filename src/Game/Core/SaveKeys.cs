@@ -31,6 +31,27 @@ public static class SaveKeys
     /// <summary>Income factor of every store price (float, default 0.2).</summary>
     public const string MultiplierPrice = "multiplierPrice";
 
+    /// <summary>Gate ticket-price level (int): "airlineTicketPrice" + world.</summary>
+    public const string AirlineTicketPrice = "airlineTicketPrice";
+
+    /// <summary>Gate speed level (int): "airlineSpeed" + world.</summary>
+    public const string AirlineSpeed = "airlineSpeed";
+
+    /// <summary>Gate capacity level (int): "airlineCapacity" + world.</summary>
+    public const string AirlineCapacity = "airlineCapacity";
+
+    /// <summary>1 once the player used the rate button.</summary>
+    public const string Rate = "rate";
+
+    /// <summary>1 once the player opened the social page.</summary>
+    public const string Like = "like";
+
+    /// <summary>1 once the player used the photo-sharing button.</summary>
+    public const string Insta = "insta";
+
+    /// <summary>Read with the other settings; nothing writes it and nothing depends on it.</summary>
+    public const string Music = "music";
+
     /// <summary>The world slot read from the store (default 0).</summary>
     public static int World(Prefs prefs) => prefs.GetInt(CurrentWorld);
 
