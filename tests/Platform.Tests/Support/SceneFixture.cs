@@ -1,4 +1,5 @@
 using IdleWorlds.Platform;
+using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Platform.Tests.Support;
 
@@ -8,7 +9,7 @@ internal sealed class SceneFixture
     public SceneFixture(params Action<Scene>[] builders)
     {
         Input = new ScriptedInput();
-        Services = new GameServices().Set(new Input(Input)).Set(new ScreenInfo(540, 960));
+        Services = new GameServices().Set(new Input(Input)).Set(new ScreenInfo(540, 960)).Set<ILoggerFactory>(Log);
         var catalog = new Dictionary<int, ISceneBuilder>();
         for (var i = 0; i < builders.Length; i++)
         {
@@ -20,6 +21,9 @@ internal sealed class SceneFixture
     }
 
     public ScriptedInput Input { get; }
+
+    /// <summary>Everything the scene logged.</summary>
+    public RecordingLoggerFactory Log { get; } = new();
 
     public GameServices Services { get; }
 

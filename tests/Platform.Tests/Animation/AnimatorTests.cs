@@ -1,0 +1,203 @@
+using System.Numerics;
+using IdleWorlds.Platform.Animation;
+using IdleWorlds.Platform.Tests.Support;
+
+namespace IdleWorlds.Platform.Tests.Animation;
+
+public sealed class AnimatorTests
+{
+    [Fact]
+    public void A_trigger_set_twice_before_its_transition_fires_it_once()
+    {
+        var (fixture, animator, events) = Build(Bounce());
+
+        animator.SetTrigger("scaleUp");
+        animator.SetTrigger("scaleUp");
+        fixture.StepSeconds(1f);
+
+        Assert.Equal(["bounced"], events.Calls);
+        Assert.False(animator.IsTriggerSet("scaleUp"));
+        Assert.Equal("idle", animator.GetCurrentStateName());
+    }
+
+    [Fact]
+    public void A_trigger_waits_until_a_transition_can_take_it()
+    {
+        var (fixture, animator, events) = Build(Bounce());
+        animator.SetTrigger("scaleUp");
+        fixture.Step();                      // bouncing: the bounce state has no way out on the trigger
+        animator.SetTrigger("scaleUp");
+        fixture.Step();
+        Assert.True(animator.IsTriggerSet("scaleUp"));
+
+        fixture.StepSeconds(1f);             // back in idle, the waiting trigger bounces again
+
+        Assert.Equal(["bounced", "bounced"], events.Calls);
+        animator.SetTrigger("scaleUp");
+        animator.ResetTrigger("scaleUp");
+        fixture.StepSeconds(1f);
+        Assert.Equal(2, events.Calls.Count);
+    }
+
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(0.25f)]
+    [InlineData(0.3f)] // one frame jumps from before the event to past the clip's end
+    public void A_clip_event_fires_exactly_once_at_its_time_even_when_a_frame_skips_over_it(float frameSeconds)
+    {
+        var clip = new AnimationClip("pop", 0.35f).Event(0.2f, nameof(EventLog.halfway), 7);
+        var (fixture, animator, events) = Build(Single(clip, loop: false));
+
+        fixture.Step(1, 0.1f);
+        Assert.Empty(events.Calls);
+        for (var t = 0f; t < 2f; t += frameSeconds)
+        {
+            fixture.Step(1, frameSeconds);
+        }
+
+        Assert.Equal(["halfway(7)"], events.Calls);
+        Assert.InRange(events.FiredAt[0], 0.2f, 0.2f + frameSeconds + 0.1f);
+        Assert.Equal(0.35f, animator.GetCurrentStateTime());
+    }
+
+    [Fact]
+    public void A_looping_clip_fires_its_event_once_per_lap()
+    {
+        var clip = new AnimationClip("spin", 0.5f, loop: true).Event(0.25f, nameof(EventLog.halfway), 1);
+        var (fixture, _, events) = Build(Single(clip, loop: true));
+        fixture.Scene.Time.MaximumDeltaTime = 2f; // let one frame run several laps
+
+        fixture.Step(1, 0.1f);
+        fixture.Step(1, 1.2f); // 2.4 laps in one frame
+        fixture.Step(1, 0.2f);
+
+        Assert.Equal(3, events.Calls.Count);
+    }
+
+    [Fact]
+    public void An_event_whose_name_two_components_share_is_a_wiring_error_and_reaches_neither()
+    {
+        var clip = new AnimationClip("pop", 0.1f).Event(0f, nameof(EventLog.halfway), 1);
+        EventLog? second = null;
+        var (fixture, animator, events) = Build(Single(clip, loop: false), o => second = o.AddComponent<EventLog>());
+
+        fixture.StepSeconds(0.5f);
+
+        Assert.Empty(events.Calls);
+        Assert.Empty(second!.Calls);
+        Assert.Contains(animator.BindingErrors, e => e.Contains(nameof(EventLog.halfway), StringComparison.Ordinal));
+        Assert.Contains(fixture.Log.Errors, e => e.Message.Contains("declared by both", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Clips_drive_children_by_path_and_hold_their_last_key_after_the_end()
+    {
+        var clip = new AnimationClip("slide", 1f)
+            .Position("panel/coin", new Keyframe<Vector3>(0f, Vector3.Zero), new Keyframe<Vector3>(1f, new Vector3(10f, 20f, 0f)))
+            .Rotation("panel", new Keyframe<Vector3>(0f, Vector3.Zero), new Keyframe<Vector3>(1f, new Vector3(0f, 0f, 90f)));
+        GameObject? coin = null, panel = null;
+        var (fixture, _, _) = Build(Single(clip, loop: false), o =>
+        {
+            panel = o.Scene.CreateObject("panel", o.Transform);
+            coin = o.Scene.CreateObject("coin", panel.Transform);
+        });
+
+        fixture.Step(2, 0.25f);
+        Assert.Equal(new Vector3(5f, 10f, 0f), coin!.Transform.LocalPosition);
+        Assert.Equal(45f, panel!.Transform.LocalEulerAngles.Z, 3);
+
+        fixture.Step(6, 0.25f);
+        Assert.Equal(new Vector3(10f, 20f, 0f), coin.Transform.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(AnimatorUpdateMode.Scaled, 0f)]
+    [InlineData(AnimatorUpdateMode.Unscaled, 1f)]
+    public void An_unscaled_animator_keeps_playing_while_the_game_stands_still(AnimatorUpdateMode mode, float expectedTime)
+    {
+        var clip = new AnimationClip("idle", 5f);
+        var (fixture, animator, _) = Build(Single(clip, loop: false));
+        animator.UpdateMode = mode;
+        fixture.Scene.Time.TimeScale = 0f;
+
+        fixture.StepSeconds(1f);
+
+        Assert.Equal(expectedTime, animator.GetCurrentStateTime(), 3);
+    }
+
+    [Fact]
+    public void Bools_and_transitions_from_any_state_switch_states()
+    {
+        var controller = new AnimatorController("walker");
+        var layer = controller.AddLayer("base");
+        layer.AddState("idle");
+        layer.AddState("walk");
+        layer.AddState("hit");
+        layer.AddTransition("idle", "walk").WhenBool("moving", true);
+        layer.AddTransition("walk", "idle").WhenBool("moving", false);
+        layer.AddAnyStateTransition("hit").WhenTrigger("hit");
+        layer.AddTransition("hit", "idle").AfterClip();
+        var (fixture, animator, _) = Build(controller);
+
+        animator.SetBool("moving", true);
+        fixture.Step();
+        Assert.Equal("walk", animator.GetCurrentStateName());
+
+        animator.SetTrigger("hit");
+        animator.SetBool("moving", false);
+        fixture.Step();
+        Assert.Equal("idle", animator.GetCurrentStateName()); // hit has no clip: it passes straight back to idle
+        Assert.False(animator.IsTriggerSet("hit"));
+    }
+
+    private static AnimatorController Bounce()
+    {
+        var bounce = new AnimationClip("bounce", 0.5f)
+            .Scale("", new Keyframe<Vector3>(0f, Vector3.One), new Keyframe<Vector3>(0.5f, new Vector3(1.2f), Ease.BackOut))
+            .Event(0f, nameof(EventLog.bounced));
+        var controller = new AnimatorController("alert");
+        var layer = controller.AddLayer("base");
+        layer.AddState("idle");
+        layer.AddState("bounce", bounce);
+        layer.AddTransition("idle", "bounce").WhenTrigger("scaleUp");
+        layer.AddTransition("bounce", "idle").AfterClip();
+        return controller;
+    }
+
+    private static AnimatorController Single(AnimationClip clip, bool loop)
+    {
+        var controller = new AnimatorController(clip.Name);
+        controller.AddLayer("base").AddState(loop ? "loop" : "once", clip);
+        return controller;
+    }
+
+    private static (SceneFixture Fixture, Animator Animator, EventLog Events) Build(AnimatorController controller, Action<GameObject>? extra = null)
+    {
+        Animator? animator = null;
+        EventLog? events = null;
+        var fixture = new SceneFixture(scene =>
+        {
+            var o = scene.CreateObject("animated");
+            events = o.AddComponent<EventLog>();
+            extra?.Invoke(o);
+            animator = o.AddComponent<Animator>();
+            animator.Controller = controller;
+        });
+        return (fixture, animator!, events!);
+    }
+
+    private sealed class EventLog : Component
+    {
+        public List<string> Calls { get; } = new();
+
+        public List<float> FiredAt { get; } = new();
+
+        public void bounced() => Calls.Add("bounced");
+
+        public void halfway(int value)
+        {
+            Calls.Add($"halfway({value})");
+            FiredAt.Add(Time.UnscaledTime);
+        }
+    }
+}
