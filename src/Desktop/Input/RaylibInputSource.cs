@@ -11,6 +11,36 @@ internal sealed class RaylibInputSource : IInputSource
     /// <summary>True: the mouse stands in for a finger.</summary>
     public bool TouchSupported => true;
 
+    // Characters for text fields, with backspace and enter as '\b' and '\n' (held backspace repeats).
+    private static string TypedText()
+    {
+        var erase = Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace);
+        var submit = Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter);
+        var first = Raylib.GetCharPressed();
+        if (first == 0 && !erase && !submit)
+        {
+            return "";
+        }
+
+        var typed = new System.Text.StringBuilder();
+        if (erase)
+        {
+            typed.Append('\b');
+        }
+
+        for (var c = first; c != 0; c = Raylib.GetCharPressed())
+        {
+            typed.Append(char.ConvertFromUtf32(c));
+        }
+
+        if (submit)
+        {
+            typed.Append('\n');
+        }
+
+        return typed.ToString();
+    }
+
     public void Poll(InputFrame frame, ScreenInfo screen)
     {
         var mouse = new MouseSample(
@@ -26,5 +56,7 @@ internal sealed class RaylibInputSource : IInputSource
         {
             frame.KeysPressed.Add(((KeyboardKey)key).ToString());
         }
+
+        frame.TypedText = TypedText();
     }
 }

@@ -1,4 +1,5 @@
 using IdleWorlds.Desktop.Demo;
+using IdleWorlds.Desktop.Interface;
 
 namespace IdleWorlds.Desktop.Rendering;
 
@@ -9,5 +10,6 @@ internal static class ScreenLayers
     public static IReadOnlyList<IScreenLayer> Create(Fonts fonts) =>
     [
         new DemoLabelLayer(fonts),
+        new InterfaceLayer(fonts),
     ];
 }

@@ -56,6 +56,9 @@ public sealed class RectTransform : Component
     /// <summary>Width and height on the screen in pixels before rotation (scale included).</summary>
     public Vector2 ScreenSize { get; private set; }
 
+    /// <summary>Screen pixels per unit of the element's own rectangle, along its x and y axes (scale included).</summary>
+    public Vector2 ScreenScale { get; private set; } = Vector2.One;
+
     /// <summary>Rotation on the screen in degrees, counter-clockwise.</summary>
     public float ScreenRotation { get; private set; }
 
@@ -135,7 +138,8 @@ public sealed class RectTransform : Component
 
         var xAxis = new Vector2(toScreen.M11, toScreen.M12);
         var yAxis = new Vector2(toScreen.M21, toScreen.M22);
-        ScreenSize = new Vector2(rect.Width * xAxis.Length(), rect.Height * yAxis.Length());
+        ScreenScale = new Vector2(xAxis.Length(), yAxis.Length());
+        ScreenSize = rect.Size * ScreenScale;
         ScreenRotation = MathF.Atan2(xAxis.Y, xAxis.X) * (180f / MathF.PI);
 
         Span<Vector2> c = stackalloc Vector2[4];
