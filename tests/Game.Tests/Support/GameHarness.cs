@@ -1,4 +1,5 @@
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -6,13 +7,16 @@ namespace IdleWorlds.Game.Tests.Support;
 
 /// <summary>
 /// Runs a game scene headless for a test: an in-memory save, a clock that moves only when told, a seeded random
-/// source, scripted input and a captured log. Time advances only through <see cref="StepSeconds"/> and
-/// <see cref="StepUntil"/>, with a fixed frame time.
+/// source, scripted input, a captured log and the recording device stand-ins (ads, analytics, haptics). Time
+/// advances only through <see cref="StepSeconds"/> and <see cref="StepUntil"/>, with a fixed frame time.
 /// </summary>
 internal sealed class GameHarness : IDisposable
 {
-    private GameHarness(ISceneBuilder builder, Prefs? prefs, DateTime? now, int seed)
+    private readonly bool ownsPrefs;
+
+    private GameHarness(IReadOnlyDictionary<int, ISceneBuilder> catalog, int first, Prefs? prefs, DateTime? now, int seed)
     {
+        ownsPrefs = prefs is null;
         Prefs = prefs ?? Prefs.InMemory();
         Clock = new ManualClock(now ?? new DateTime(2026, 3, 14, 12, 0, 0, DateTimeKind.Local));
         Input = new ScriptedInput();
@@ -22,8 +26,9 @@ internal sealed class GameHarness : IDisposable
             .Set(new Input(Input))
             .Set(new ScreenInfo(540, 960))
             .Set<ILoggerFactory>(Log);
-        Loop = new FrameLoop(Services, new Dictionary<int, ISceneBuilder> { [0] = builder }, seed);
-        Loop.LoadScene(0);
+        Devices = DeviceServices.RegisterStandIns(Services);
+        Loop = new FrameLoop(Services, catalog, seed);
+        Loop.LoadScene(first);
     }
 
     public Prefs Prefs { get; }
@@ -36,6 +41,9 @@ internal sealed class GameHarness : IDisposable
 
     public RecordingLoggerFactory Log { get; } = new();
 
+    /// <summary>The device stand-ins: what was shown, logged and felt.</summary>
+    public DeviceStandIns Devices { get; }
+
     public FrameLoop Loop { get; }
 
     public Scene Scene => Loop.CurrentScene!;
@@ -45,11 +53,18 @@ internal sealed class GameHarness : IDisposable
 
     /// <summary>Builds a scene from a lambda.</summary>
     public static GameHarness Create(Action<Scene> build, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
-        new(new LambdaScene(build), prefs, now, seed);
+        Create(new LambdaScene(build), prefs, now, seed);
 
     /// <summary>Builds a scene with a game scene builder.</summary>
     public static GameHarness Create(ISceneBuilder builder, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
-        new(builder, prefs, now, seed);
+        new(new Dictionary<int, ISceneBuilder> { [0] = builder }, 0, prefs, now, seed);
+
+    /// <summary>Launches as the game does: scene 0 of <paramref name="catalog"/> first, which may load the others.</summary>
+    public static GameHarness Launch(IReadOnlyDictionary<int, ISceneBuilder> catalog, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
+        new(catalog, 0, prefs, now, seed);
+
+    /// <summary>A scene built by a lambda, for catalogs.</summary>
+    public static ISceneBuilder SceneOf(string name, Action<Scene> build) => new LambdaScene(build, name);
 
     /// <summary>Steps whole frames until <paramref name="seconds"/> of real time have passed.</summary>
     public void StepSeconds(float seconds)
@@ -87,11 +102,18 @@ internal sealed class GameHarness : IDisposable
         Assert.True(errors.Length == 0, "Errors in the log:\n" + string.Join("\n", errors));
     }
 
-    public void Dispose() => Prefs.Dispose();
-
-    private sealed class LambdaScene(Action<Scene> build) : ISceneBuilder
+    /// <summary>Closes the save when the harness made it; a save handed in outlives the launch, as on a device.</summary>
+    public void Dispose()
     {
-        public string Name => "test";
+        if (ownsPrefs)
+        {
+            Prefs.Dispose();
+        }
+    }
+
+    private sealed class LambdaScene(Action<Scene> build, string name = "test") : ISceneBuilder
+    {
+        public string Name => name;
 
         public void Build(Scene scene) => build(scene);
     }
