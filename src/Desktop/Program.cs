@@ -1,8 +1,10 @@
+using IdleWorlds.Desktop.Devices;
 using IdleWorlds.Desktop.Hosting;
 using IdleWorlds.Desktop.Input;
 using IdleWorlds.Desktop.Options;
 using IdleWorlds.Game.Demo;
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -35,6 +37,19 @@ var services = new GameServices()
     .Set(new Input(options.Headless ? new ScriptedInput() : new RaylibInputSource()))
     .Set(new ScreenInfo(WindowHost.Width, WindowHost.Height))
     .Set(logs);
+// Device stand-ins for the ad, attribution and social SDKs (analytics beside the save); the window adds the browser and sound.
+DeviceServices.RegisterStandIns(services, new DeviceOptions { AnalyticsFolder = Path.GetDirectoryName(Path.GetFullPath(options.SavePath)) });
+using var audio = options.Headless ? null : RaylibAudio.Open(logs.CreateLogger<RaylibAudio>());
+if (audio is not null)
+{
+    services.Set<IAudio>(audio);
+}
+
+if (!options.Headless)
+{
+    services.Set<ILinkOpener>(new SystemLinkOpener(logs));
+}
+
 var loop = new FrameLoop(services, GameScenes.Create(options.World), options.Seed ?? Random.Shared.Next());
 loop.LoadScene(GameScenes.Boot);
 

@@ -25,8 +25,9 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         AddCamera(scene);
         AddSun(scene);
         new DemoCity(scene, palette, shapes).Build();
-        AddCar(scene, palette, shapes);
+        var car = AddCar(scene, palette, shapes);
         scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
+        DemoInterface.Build(scene, car);
     }
 
     private static void AddCamera(Scene scene)
@@ -51,7 +52,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         light.Intensity = 0.72f;
     }
 
-    private static void AddCar(Scene scene, DemoPalette palette, DemoShapes shapes)
+    private static Transform AddCar(Scene scene, DemoPalette palette, DemoShapes shapes)
     {
         var car = scene.CreateObject("Delivery car");
         var driver = car.AddComponent<DemoCar>();
@@ -71,5 +72,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         {
             shapes.Shape("Wheel", wheel, new Vector3(x, 0.22f, z), new Vector3(0.44f, 0.16f, 0.44f), palette.Tyre, body, isStatic: false, axle);
         }
+
+        return body;
     }
 }

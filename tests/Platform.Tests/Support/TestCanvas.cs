@@ -32,6 +32,8 @@ internal sealed class TestCanvas
         barBack.Color = new Color(0.15f, 0.15f, 0.2f);
         FillBar = barBack.CreateElement("Fill").StretchToParent().GameObject.AddComponent<Image>();
         FillBar.Color = new Color(0.3f, 0.85f, 0.35f);
+        FillBar.Shape = ImageShape.RoundedPanel;
+        FillBar.CornerRadius = 30f;
         FillBar.FillMethod = FillMethod.Horizontal;
         FillBar.FillAmount = 0.25f;
         FillBar.RaycastTarget = false;
@@ -51,6 +53,13 @@ internal sealed class TestCanvas
         heading.FontSize = 80f;
         heading.Bold = true;
         heading.Color = new Color(0.9f, 0.5f, 0.1f);
+        var amount = Popup.CreateElement("Amount").Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(700f, 160f))
+            .GameObject.AddComponent<Text>();
+        amount.Value = "+1,500";
+        amount.FontSize = 110f;
+        amount.Bold = true;
+        amount.Color = new Color(0.2f, 0.2f, 0.25f);
+        amount.ShadowColor = new Color(0f, 0f, 0f, 0.25f);
         CollectButton = MakeButton(Popup.GetComponent<RectTransform>()!, "Collect", new Vector2(0f, -250f), "Collect", new Color(0.25f, 0.75f, 0.3f));
         CollectButton.BindTo(Canvas.GameObject, nameof(PopupHost.collect));
         Popup.SetActive(false);

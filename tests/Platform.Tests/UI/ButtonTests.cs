@@ -61,6 +61,6 @@ public sealed class ButtonTests
 
         public void changeMenu(int number) => Chosen.Add(number);
 
-        public void fail() => throw new InvalidOperationException("broken handler");
+        public void fail() => throw new InvalidOperationException($"broken handler of {Chosen.Count} choices");
     }
 }
