@@ -28,6 +28,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> opaque = new();
     private readonly List<MeshRenderer> transparent = new();
     private readonly Debug.NavigationOverlay navigationOverlay = new();
+    private readonly Effects.EffectsRenderer effects = new();
+    private readonly Effects.ColorGradingPass grading = new();
     private Scene? scene;
 
     public SceneRenderer(IReadOnlyList<IScreenLayer> layers, ILogger<SceneRenderer> log)
@@ -60,6 +62,7 @@ internal sealed class SceneRenderer : IDisposable
 
         SetLighting(current);
         var cameras = current.FindAll<Camera>().Where(static c => c.Enabled).OrderBy(static c => c.Depth).ToList();
+        var graded = grading.Begin(current, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (cameras.Count == 0)
         {
             Raylib.ClearBackground(RaylibSpace.ToRay(current.Render.BackgroundColor));
@@ -68,6 +71,11 @@ internal sealed class SceneRenderer : IDisposable
         foreach (var camera in cameras)
         {
             DrawThrough(camera, current);
+        }
+
+        if (graded)
+        {
+            grading.End(current);
         }
 
         foreach (var layer in layers)
@@ -80,6 +88,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        grading.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }
@@ -158,6 +167,7 @@ internal sealed class SceneRenderer : IDisposable
             DrawRenderer(renderer, camera);
         }
 
+        effects.Draw(current, camera);
         Rlgl.EnableDepthMask();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullClockwise); // The renderer's own default, which its 2D drawing expects.

@@ -11,7 +11,8 @@ using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Interface;
 
-/// <summary>The interface drawn in the real window (one window at a time: the tests of this class run in turn).</summary>
+/// <summary>The interface drawn in the real window.</summary>
+[Collection(InProcessWindow.Collection)]
 public sealed class InterfaceLayerTests(ITestOutputHelper output)
 {
     private const int Width = 540;
@@ -31,13 +32,13 @@ public sealed class InterfaceLayerTests(ITestOutputHelper output)
         var pixels = InWindow(loop, frames: 40, shot);
 
         // The bar spans canvas x -400..400 at y 500: a quarter filled green, the rest its dark track.
-        Assert.True(IsGreen(pixels(Screen(-350f, 500f))), "the filled quarter of the bar is green");
-        Assert.True(IsDark(pixels(Screen(100f, 500f))), "the bar beyond a quarter shows its dark track");
-        Assert.True(IsGreen(pixels(Screen(-210f, 500f))) && IsDark(pixels(Screen(-190f, 500f))), "the fill ends a quarter along");
-        Assert.True(IsCream(pixels(Screen(-300f, 300f))), "the pop-up's panel covers the middle");
-        Assert.True(IsGreen(pixels(Screen(-200f, -250f))), "the pop-up's collect button is drawn on the panel");
-        Assert.True(IsBlue(pixels(Screen(-200f, -700f))), "the open button is drawn at the bottom");
-        Assert.Contains(Enumerable.Range(0, 160), x => IsLight(pixels(Screen(-80f + x, 840f)))); // the title's white letters
+        Assert.True(IsGreen(pixels[Screen(-350f, 500f)]), "the filled quarter of the bar is green");
+        Assert.True(IsDark(pixels[Screen(100f, 500f)]), "the bar beyond a quarter shows its dark track");
+        Assert.True(IsGreen(pixels[Screen(-210f, 500f)]) && IsDark(pixels[Screen(-190f, 500f)]), "the fill ends a quarter along");
+        Assert.True(IsCream(pixels[Screen(-300f, 300f)]), "the pop-up's panel covers the middle");
+        Assert.True(IsGreen(pixels[Screen(-200f, -250f)]), "the pop-up's collect button is drawn on the panel");
+        Assert.True(IsBlue(pixels[Screen(-200f, -700f)]), "the open button is drawn at the bottom");
+        Assert.Contains(Enumerable.Range(0, 160), x => IsLight(pixels[Screen(-80f + x, 840f)])); // the title's white letters
         output.WriteLine($"screenshot: {shot}");
     }
 
@@ -77,61 +78,18 @@ public sealed class InterfaceLayerTests(ITestOutputHelper output)
         return loop;
     }
 
-    /// <summary>Opens the window, steps and draws the frames, and returns a reader of the last frame's pixels.</summary>
-    private static Func<Vector2, Raylib_cs.Color> InWindow(FrameLoop loop, int frames, string? shot, Action<int, double>? measure = null)
+    private static InProcessWindow.Pixels InWindow(FrameLoop loop, int frames, string? shot, Action<int, double>? measure = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "interface test");
-        Assert.True(Raylib.IsWindowReady(), "the window opened");
-        try
+        Fonts? fonts = null;
+        InterfaceLayer? layer = null;
+        return InProcessWindow.Run(Width, Height, frames, _ =>
         {
-            Raylib.SetTargetFPS(0);
-            using var fonts = Fonts.Load(NullLogger.Instance);
-            var layer = new InterfaceLayer(fonts);
-            var watch = new Stopwatch();
-            Raylib_cs.Image picture = default;
-            for (var i = 0; i < frames; i++)
-            {
-                if (i == frames / 3)
-                {
-                    watch.Start(); // the first frames load fonts and warm up the driver
-                }
-
-                loop.Step(1f / 60f);
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(new Raylib_cs.Color(120, 170, 210, 255));
-                layer.Draw(loop.CurrentScene!);
-                if (i == frames - 1)
-                {
-                    Rlgl.DrawRenderBatchActive();
-                    picture = Raylib.LoadImageFromScreen();
-                    if (shot is not null)
-                    {
-                        Raylib.ExportImage(picture, shot);
-                    }
-                }
-
-                Raylib.EndDrawing();
-            }
-
-            watch.Stop();
-            measure?.Invoke(frames - frames / 3, watch.Elapsed.TotalMilliseconds / (frames - frames / 3));
-            var colours = new Raylib_cs.Color[Width * Height];
-            for (var y = 0; y < Height; y++)
-            {
-                for (var x = 0; x < Width; x++)
-                {
-                    colours[y * Width + x] = Raylib.GetImageColor(picture, x, y);
-                }
-            }
-
-            Raylib.UnloadImage(picture);
-            return p => colours[(int)p.Y * Width + (int)p.X];
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
+            fonts ??= Fonts.Load(NullLogger.Instance);
+            layer ??= new InterfaceLayer(fonts);
+            loop.Step(1f / 60f);
+            Raylib.ClearBackground(new Raylib_cs.Color(120, 170, 210, 255));
+            layer.Draw(loop.CurrentScene!);
+        }, shot, measure, release: () => fonts?.Dispose());
     }
 
     private sealed class Builder(Action<Scene> build) : ISceneBuilder
