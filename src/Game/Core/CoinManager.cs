@@ -31,6 +31,8 @@ public sealed class CoinManager : Component, ISimulationReport
     public Text[] coinsToAddText = [];
     public float timerSecond;
 
+    private int passivePayments;
+
     private static readonly GatePanelKind[] GateRefreshOrder = [GatePanelKind.TicketPrice, GatePanelKind.Speed, GatePanelKind.Capacity];
 
     /// <summary>Earns (positive), spends (negative) or only refreshes (0) the balance of the world slot.</summary>
@@ -146,6 +148,7 @@ public sealed class CoinManager : Component, ISimulationReport
         if (timerSecond >= 1f)
         {
             timerSecond = 0f;
+            passivePayments++;
             addCoins(coinsToAddSecond);
         }
     }
@@ -156,6 +159,7 @@ public sealed class CoinManager : Component, ISimulationReport
         var prefs = Scene.Prefs;
         yield return (SaveKeys.CoinsKey(prefs), prefs.GetFloat(SaveKeys.CoinsKey(prefs)).ToString("R", CultureInfo.InvariantCulture));
         yield return ("passive rate", coinsToAddSecond.ToString("F2", CultureInfo.InvariantCulture) + "/s");
+        yield return ("passive payments", passivePayments.ToString(CultureInfo.InvariantCulture));
     }
 
     private void RefreshGatePanels()

@@ -15,7 +15,12 @@ public static class CoreSceneBuilder
     {
         var refs = new CoreSceneRefs();
         // Steps are added here in the order the scene needs them: managers first, then the canvases they fill.
-        _ = scene;
+        CoreManagersStep.Build(scene, refs);
+        CoreCanvasesStep.Build(scene, refs);
+        TopBarStep.Build(scene, refs);
+        SettingsMenuStep.Build(scene, refs);
+        CoinBurstStep.Build(scene, refs);
+        FloatingTextStep.Build(scene, refs);
         return refs;
     }
 }

@@ -1,0 +1,80 @@
+using System.Numerics;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.UI;
+using Microsoft.Extensions.Logging;
+
+namespace IdleWorlds.Game.Core;
+
+/// <summary>
+/// The "+1.5K" that rises where money was made: placed once on the factory's screen canvas over a stored world
+/// point, then left to its animation, which ends by destroying it.
+/// </summary>
+public sealed class EarningsText : Component
+{
+    /// <summary>How far the label sits in front of the canvas.</summary>
+    public const float Depth = -500f;
+
+    public Text[] moneyText = [];
+    public float money;
+    public GameObject? canvas;
+    public Camera? cam;
+    public GameObject? WorldObject;
+    public RectTransform? UI_Element;
+    public RectTransform? CanvasRect;
+    public GameObject? objectToFollow;
+    public bool moreUp;
+    public Vector3 position;
+
+    /// <summary>Writes the amount into every text.</summary>
+    public void updateText()
+    {
+        var value = "+" + CoinManager.displayCoins(money);
+        foreach (var text in moneyText)
+        {
+            text.Value = value;
+        }
+    }
+
+    /// <summary>Moves the label onto the canvas, over <see cref="position"/> as the camera sees it now.</summary>
+    public void setPosition()
+    {
+        var manager = PickupTextManager.Instance;
+        canvas = manager?.canvas;
+        cam = manager?.cam;
+        if (canvas is null || cam is null)
+        {
+            Log.LogError("Earnings label {Label} has no canvas or camera to be placed through", GameObject.Name);
+            return;
+        }
+
+        Transform.SetParent(canvas.Transform, worldPositionStays: false);
+        WorldObject = objectToFollow;
+        CanvasRect = canvas.GetComponent<RectTransform>();
+        UI_Element = GetComponent<RectTransform>();
+        if (CanvasRect is null || UI_Element is null)
+        {
+            Log.LogError("Earnings label {Label} or its canvas has no rectangle", GameObject.Name);
+            return;
+        }
+
+        var q = position;
+        if (moreUp)
+        {
+            q += ScreenLabelPlacement.MoreUpOffset;
+        }
+
+        UI_Element.AnchoredPosition = ScreenLabelPlacement.AnchoredOver(cam, CanvasRect, q);
+        Transform.LocalScale = Vector3.One;
+        Transform.LocalRotation = Quaternion.Identity;
+        Transform.LocalPosition += new Vector3(0f, 0f, Depth);
+    }
+
+    /// <summary>Removes the label; the end of its animation calls it.</summary>
+    public void destroyObject() => Destroy(GameObject);
+
+    /// <inheritdoc />
+    protected override void Start() => updateText();
+
+    /// <inheritdoc />
+    protected override void Update() => Transform.LocalRotation = Quaternion.Identity;
+}

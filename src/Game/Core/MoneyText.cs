@@ -1,0 +1,81 @@
+using System.Numerics;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.UI;
+using Microsoft.Extensions.Logging;
+
+namespace IdleWorlds.Game.Core;
+
+/// <summary>
+/// The "+$ 1,500" that rises over a paid building or vehicle: placed once on a screen canvas over where the camera
+/// sees the paid object, then left to its animation, which ends by destroying it.
+/// </summary>
+public sealed class MoneyText : Component
+{
+    /// <summary>How far the label sits in front of the canvas, so it draws over the panels behind it.</summary>
+    public const float Depth = -1000f;
+
+    public Text[] moneyText = [];
+    public float money;
+    public GameObject? canvas;
+    public Camera? cam;
+    public GameObject? WorldObject;
+    public RectTransform? UI_Element;
+    public RectTransform? CanvasRect;
+    public GameObject? objectToFollow;
+    public bool moreUp;
+
+    /// <summary>Writes the amount into every text.</summary>
+    public void updateText()
+    {
+        var value = "+$ " + CoinManager.displayPrice(money);
+        foreach (var text in moneyText)
+        {
+            text.Value = value;
+        }
+    }
+
+    /// <summary>Moves the label onto the canvas, over the followed object as the camera sees it now.</summary>
+    public void setPosition()
+    {
+        var view = Scene.FindFirst<IMoneyLabelView>();
+        var manager = PickupTextManager.Instance;
+        canvas = view?.canvas ?? manager?.canvas;
+        cam = view?.cam ?? manager?.cam;
+        if (canvas is null || cam is null)
+        {
+            Log.LogError("Money label {Label} has no canvas or camera to be placed through", GameObject.Name);
+            return;
+        }
+
+        Transform.SetParent(canvas.Transform, worldPositionStays: false);
+        WorldObject = objectToFollow;
+        CanvasRect = canvas.GetComponent<RectTransform>();
+        UI_Element = GetComponent<RectTransform>();
+        if (CanvasRect is null || UI_Element is null)
+        {
+            Log.LogError("Money label {Label} or its canvas has no rectangle", GameObject.Name);
+            return;
+        }
+
+        // The followed object's position now, not where the payment was made.
+        var q = WorldObject?.Transform.Position ?? Transform.Position;
+        if (moreUp)
+        {
+            q += ScreenLabelPlacement.MoreUpOffset;
+        }
+
+        UI_Element.AnchoredPosition = ScreenLabelPlacement.AnchoredOver(cam, CanvasRect, q);
+        Transform.LocalPosition += new Vector3(0f, 0f, Depth);
+        Transform.LocalScale = Vector3.One;
+        Transform.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>Removes the label; the end of its animation calls it.</summary>
+    public void destroyObject() => Destroy(GameObject);
+
+    /// <inheritdoc />
+    protected override void Start() => updateText();
+
+    /// <inheritdoc />
+    protected override void Update() => Transform.LocalRotation = Quaternion.Identity;
+}

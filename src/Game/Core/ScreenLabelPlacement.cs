@@ -1,0 +1,39 @@
+using System.Numerics;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.UI;
+
+namespace IdleWorlds.Game.Core;
+
+/// <summary>Places a money label on a screen canvas over the point a camera sees a world position at.</summary>
+internal static class ScreenLabelPlacement
+{
+    /// <summary>Where a raised label looks from: above the object and a little to its front right.</summary>
+    public static readonly Vector3 MoreUpOffset = new(0.5f, 4.5f, -0.5f);
+
+    /// <summary>
+    /// The anchored position, measured from the canvas centre, of a label over world point <paramref name="q"/>:
+    /// the viewport point scaled to the canvas, less half the canvas.
+    /// </summary>
+    public static Vector2 AnchoredOver(Camera cam, RectTransform canvasRect, Vector3 q)
+    {
+        var viewport = cam.WorldToViewportPoint(q);
+        var size = CanvasSize(canvasRect, cam.Scene);
+        return new Vector2(viewport.X * size.X - size.X * 0.5f, viewport.Y * size.Y - size.Y * 0.5f);
+    }
+
+    /// <summary>
+    /// The canvas's size in its own units. A label made before the canvas was first laid out (the scene's first
+    /// frame) still lands right, because the size follows from the window and the canvas's scaling.
+    /// </summary>
+    public static Vector2 CanvasSize(RectTransform canvasRect, Scene scene)
+    {
+        if (canvasRect.IsLaidOut)
+        {
+            return canvasRect.Rect.Size;
+        }
+
+        var screen = new Vector2(scene.Screen.Width, scene.Screen.Height);
+        var scale = canvasRect.GetComponent<Canvas>()?.ScaleFor(screen.X, screen.Y) ?? 1f;
+        return scale > 0f ? screen / scale : screen;
+    }
+}
