@@ -197,11 +197,7 @@ public sealed class Level : Component
 
     private void FinishLevelUp()
     {
-        if (Scene.Prefs.GetInt(SaveKeys.Vibration) != 1)
-        {
-            Scene.Services.Get<IHaptics>()?.Light();
-        }
-
+        GameHaptics.Light(Scene);
         CoinManager.Instance?.addCoins(0f);
     }
 }

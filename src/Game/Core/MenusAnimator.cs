@@ -42,7 +42,7 @@ public sealed partial class MenusAnimator : Component
     public Template? explosionRewardCar;
 
     /// <summary>The reward coins that fly to the top bar after a reward is collected.</summary>
-    public Component[] coinObject = [];
+    public CoinAnim[] coinObject = [];
 
     /// <summary>The scene's menu animator, or null.</summary>
     public static MenusAnimator? Instance => Scene.Current?.Instance<MenusAnimator>();
@@ -56,7 +56,7 @@ public sealed partial class MenusAnimator : Component
     {
         foreach (var coin in coinObject)
         {
-            _ = coin;
+            coin.startAgain();
         }
     }
 

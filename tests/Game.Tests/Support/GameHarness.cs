@@ -39,10 +39,10 @@ internal sealed class GameHarness : IDisposable
 
     public GameServices Services { get; }
 
-    public RecordingLoggerFactory Log { get; } = new();
-
-    /// <summary>The device stand-ins: what was shown, logged and felt.</summary>
+    /// <summary>The recording device stand-ins: analytics, haptics, sounds, ads.</summary>
     public DeviceStandIns Devices { get; }
+
+    public RecordingLoggerFactory Log { get; } = new();
 
     public FrameLoop Loop { get; }
 

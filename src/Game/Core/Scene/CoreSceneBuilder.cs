@@ -21,6 +21,12 @@ public static class CoreSceneBuilder
         SettingsMenuStep.Build(scene, refs);
         CoinBurstStep.Build(scene, refs);
         FloatingTextStep.Build(scene, refs);
+        MenusBuilder.Build(scene, refs);
+        PopupBuilder.Build(scene, refs);
+        LevelBuilder.Build(scene, refs);
+        DoubleEarningsBuilder.Build(scene, refs);
+        TipsBuilder.Build(scene, refs);
+        TabBarBuilder.Build(scene, refs);
         return refs;
     }
 }

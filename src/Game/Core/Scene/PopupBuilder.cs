@@ -1,0 +1,135 @@
+using System.Numerics;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.Animation;
+using IdleWorlds.Platform.UI;
+
+namespace IdleWorlds.Game.Core;
+
+/// <summary>
+/// Lays the pop-up layer: a canvas above the top bar holding the main menu animator and, under it, one root per
+/// pop-up with its card. Each root gets a layer of the animator that grows the card in on its open trigger and
+/// shrinks it away on its close trigger, firing the root events of <see cref="MenusAnimator"/>.
+/// </summary>
+internal static class PopupBuilder
+{
+    /// <summary>Above the top bar and the tab bar, below the video overlay.</summary>
+    public const int CanvasOrder = 20;
+
+    private const float OpenSeconds = 0.32f;
+    private const float CloseSeconds = 0.2f;
+    private const float EffectSeconds = 0.2f;
+    private const float RibbonHeight = 150f;
+    private const string SettingsRoot = "settingsMenu";
+
+    public static void Build(Scene scene, CoreSceneRefs refs)
+    {
+        var canvas = scene.CreateCanvas("Pop-ups", sortOrder: CanvasOrder);
+        var holder = scene.CreateElement("Menus Animator", canvas.Transform).StretchToParent();
+        var animator = holder.GameObject.AddComponent<Animator>();
+        var menusAnimator = holder.GameObject.AddComponent<MenusAnimator>();
+        var controller = new AnimatorController("Menus");
+        var popups = new Dictionary<string, CorePopup>(StringComparer.Ordinal);
+        foreach (var spec in PopupCatalog.Roots)
+        {
+            var popup = spec.Name == SettingsRoot && refs.SettingsMenu is { } built
+                ? Adopt(holder.Transform, spec, built)
+                : BuildRoot(holder.Transform, spec, refs.Menus);
+            spec.Assign(menusAnimator, popup.Root);
+            controller.AddLayer(BuildLayer(spec, popup));
+            popups.Add(spec.Name, popup);
+        }
+
+        refs.SettingsMenu = popups[SettingsRoot].Root;
+
+        animator.Controller = controller;
+        ExplosionTemplates.Assign(menusAnimator);
+        menusAnimator.coinObject = [.. refs.RewardCoins];
+        refs.MenusAnimator = menusAnimator;
+        refs.Popups = popups;
+        if (refs.Menus is { } menus)
+        {
+            menus.GetComponent<Menus>()!.animator = animator;
+        }
+    }
+
+    /// <summary>
+    /// Takes a root another step built (the settings card): it moves under the animator and takes the root's name.
+    /// Everything on it but its own backdrop goes into one "Card" that grows in and shrinks away, shadow and all.
+    /// </summary>
+    private static CorePopup Adopt(Transform holder, PopupRootSpec spec, GameObject root)
+    {
+        root.Transform.SetParent(holder, worldPositionStays: false);
+        root.Name = spec.Name;
+        if (root.GetComponent<CanvasGroup>() is null)
+        {
+            root.AddComponent<CanvasGroup>();
+        }
+
+        var content = root.Transform.Children.ToArray();
+        var card = holder.Scene.CreateElement("Card", root.Transform).StretchToParent();
+        foreach (var child in content)
+        {
+            child.SetParent(card.Transform, worldPositionStays: false);
+        }
+
+        var title = card.GameObject.GetComponentsInChildren<Text>(includeInactive: true).FirstOrDefault(t => t.GameObject.Name == "Title");
+        root.SetActive(false);
+        return new CorePopup(spec.Name, root, card, title, card, null);
+    }
+
+    private static AnimatorLayer BuildLayer(PopupRootSpec spec, CorePopup popup)
+    {
+        var settings = new PopupAnimationSettings(spec.OpenTrigger, spec.CloseTrigger)
+        {
+            LayerName = spec.Name,
+            TargetPath = spec.Name + "/Card",
+            OpenEvent = spec.OpenEvent,
+            CloseEvent = spec.CloseEvent,
+            OpenSeconds = OpenSeconds,
+            CloseSeconds = CloseSeconds,
+            OpeningEvents = spec.OpeningEffect is { } effect ? [new AnimationEvent(EffectSeconds, effect)] : [],
+        };
+        var layer = PopupAnimation.Build(settings);
+        // The dim backdrop fades with the card, so the world behind darkens as the card grows.
+        layer.FindState(PopupAnimation.Opening)!.Clip!.Alpha(spec.Name, new Keyframe<float>(0f, 0f), new Keyframe<float>(OpenSeconds * 0.5f, 1f));
+        layer.FindState(PopupAnimation.Closing)!.Clip!.Alpha(spec.Name, new Keyframe<float>(0f, 1f), new Keyframe<float>(CloseSeconds, 0f));
+        return layer;
+    }
+
+    private static CorePopup BuildRoot(Transform holder, PopupRootSpec spec, GameObject? menus)
+    {
+        var scene = holder.Scene;
+        var root = scene.CreateElement(spec.Name, holder).StretchToParent();
+        root.GameObject.AddComponent<CanvasGroup>();
+        // The backdrop takes every press that misses the card, so nothing in the world is tapped through a pop-up.
+        root.GameObject.AddComponent<Image>().Color = PopupPalette.Dim;
+
+        var size = spec.CardSize;
+        var card = scene.CreateElement("Card", root.Transform).Place(PopupWidgets.Centre, new Vector2(0f, -20f), size);
+        card.Pivot = PopupWidgets.Centre;
+        PopupWidgets.CentredShape(card.Transform, "Shadow", new Vector2(0f, -18f), size, PopupPalette.CardShadow, radius: 56f);
+        PopupWidgets.CentredShape(card.Transform, "Edge", Vector2.Zero, size, PopupPalette.CardEdge, radius: 56f);
+        PopupWidgets.CentredShape(card.Transform, "Face", new Vector2(0f, 4f), size - new Vector2(16f, 24f), PopupPalette.Card, radius: 50f);
+
+        var ribbonY = size.Y / 2f - 10f;
+        var ribbonSize = new Vector2(size.X - 60f, RibbonHeight);
+        PopupWidgets.CentredShape(card.Transform, "Ribbon Lip", new Vector2(0f, ribbonY - 10f), ribbonSize, PopupPalette.RibbonLip, radius: 44f);
+        PopupWidgets.CentredShape(card.Transform, "Ribbon", new Vector2(0f, ribbonY), ribbonSize - new Vector2(0f, 10f), PopupPalette.Ribbon, radius: 44f);
+        var title = PopupWidgets.Label(card.Transform, "Title", spec.Title, new Vector2(0f, ribbonY), ribbonSize, 68f, PopupPalette.White,
+            outline: PopupPalette.RibbonLip);
+
+        var bodySize = new Vector2(size.X - 80f, size.Y - RibbonHeight - 60f);
+        var body = scene.CreateElement("Body", card.Transform).Place(PopupWidgets.Centre, new Vector2(0f, -RibbonHeight / 2f), bodySize);
+        body.Pivot = PopupWidgets.Centre;
+
+        Button? close = null;
+        if (spec.CloseOperation is { } operation && menus is not null)
+        {
+            close = PopupWidgets.CloseButton(card.Transform, size);
+            close.BindTo(menus, operation);
+        }
+
+        root.GameObject.SetActive(false);
+        return new CorePopup(spec.Name, root.GameObject, card, title, body, close);
+    }
+}
