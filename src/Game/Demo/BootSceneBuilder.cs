@@ -14,7 +14,6 @@ public sealed class BootSceneBuilder : ISceneBuilder
     {
         var boot = scene.CreateObject("Boot");
         boot.AddComponent<LaunchCounter>();
-        var ads = boot.AddComponent<Ads>();
-        ads.boot = true;
+        AdsBuilder.AddAds(boot, scene, boot: true);
     }
 }

@@ -5,24 +5,28 @@ using IdleWorlds.Platform.UI;
 namespace IdleWorlds.Game.Core;
 
 /// <summary>
-/// A watch-video button and its stand-by look in one spot: the ads component shows the button while a video is
-/// ready and the stand-by look while none is, so every button built here joins its two lists.
+/// Watch-video buttons, each with a greyed stand-by look in the same spot: the ads component shows the button while
+/// a video is ready and the stand-by look while none is, so every button built here joins its two lists.
 /// </summary>
 internal sealed class VideoButtons
 {
+    private static readonly Color WaitingFace = Color.FromHex("#B9BECB");
+    private static readonly Color WaitingLip = Color.FromHex("#8B91A3");
+
     private readonly List<GameObject> ready = new();
     private readonly List<GameObject> waiting = new();
 
     /// <summary>Adds a button calling <paramref name="request"/> of the ads component, with its stand-by look.</summary>
-    public Button Add(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, GameObject ads, string request, string label)
+    public Button Add(Transform parent, string name, Vector2 position, Vector2 size, GameObject ads, string request)
     {
-        var button = RewardLooks.Button(parent, name, anchor, position, size, RewardLooks.Violet, "\u25B6 " + label, ads, request);
-        var standBy = parent.CreateElement(name + " (loading)").Place(anchor, position, size);
-        RewardLooks.Rounded(standBy, RewardLooks.Disabled, size.Y * 0.3f);
-        RewardLooks.Label(standBy.CreateElement("Label").StretchToParent(), "Video loading\u2026", size.Y * 0.3f, Color.White);
+        var button = PopupWidgets.ChunkyButton(parent, name, "\u25B6 x3", position, size, PopupPalette.Video, PopupPalette.VideoLip, 60f)
+            .BindTo(ads, request)
+            .Squash();
+        var standBy = PopupWidgets.ChunkyButton(parent, name + " (loading)", "loading\u2026", position, size, WaitingFace, WaitingLip, 44f);
+        standBy.Interactable = false;
         ready.Add(button.GameObject);
         waiting.Add(standBy.GameObject);
-        standBy.GameObject.SetActive(false);
+        button.GameObject.SetActive(false);
         return button;
     }
 
