@@ -59,12 +59,12 @@ internal static class DemoInterface
     private static void AddCarCoin(Scene scene, Transform car, DemoWallet wallet)
     {
         var markers = scene.CreateCanvas("Markers", CanvasRenderMode.WorldSpace);
-        var coin = markers.CreateElement("Car coin").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 110f));
+        var coin = markers.CreateElement("Car coin").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(170f, 170f));
         coin.GameObject.AddComponent<DemoMarker>().Target = car;
         var image = coin.GameObject.AddComponent<Image>();
         image.Shape = ImageShape.Circle;
         image.Color = Gold;
-        Label(coin.CreateElement("Sign").StretchToParent(), "$", 72f, new Color(0.55f, 0.36f, 0.05f));
+        Label(coin.CreateElement("Sign").StretchToParent(), "$", 110f, new Color(0.55f, 0.36f, 0.05f));
         coin.GameObject.AddComponent<Button>().BindTo(wallet.GameObject, nameof(DemoWallet.tapCar));
     }
 

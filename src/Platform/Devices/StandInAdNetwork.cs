@@ -13,10 +13,7 @@ namespace IdleWorlds.Platform.Devices;
 public sealed class StandInAdNetwork : IAdNetwork, IDeviceQueue
 {
     private readonly ILogger log;
-    private readonly List<(string Event, Scene? Scene, int Frame)> queue = new();
-    private readonly List<string> delivered = new();
-    private GameObject? boundObject;
-    private MessageTarget? receiver;
+    private readonly AdEventQueue events;
     private AdOverlay? overlay;
     private Phase phase;
     private float timer;
@@ -28,6 +25,7 @@ public sealed class StandInAdNetwork : IAdNetwork, IDeviceQueue
     {
         Settings = settings ?? new StandInAdSettings();
         log = (logs ?? NullLoggerFactory.Instance).CreateLogger<StandInAdNetwork>();
+        events = new AdEventQueue(log);
     }
 
     private enum Phase
@@ -48,7 +46,7 @@ public sealed class StandInAdNetwork : IAdNetwork, IDeviceQueue
     public bool IsInitialized { get; private set; }
 
     /// <summary>The receiving object's name, or null.</summary>
-    public string? ReceiverName { get; private set; }
+    public string? ReceiverName => events.ReceiverName;
 
     /// <summary>Load requests received, repeats included.</summary>
     public int LoadRequests { get; private set; }
@@ -57,7 +55,7 @@ public sealed class StandInAdNetwork : IAdNetwork, IDeviceQueue
     public int ShowCount { get; private set; }
 
     /// <summary>Every event delivered to the receiver, in order.</summary>
-    public IReadOnlyList<string> Delivered => delivered;
+    public IReadOnlyList<string> Delivered => events.Delivered;
 
     /// <summary>True while the overlay is up.</summary>
     public bool IsShowing => phase == Phase.Showing;
@@ -83,9 +81,7 @@ public sealed class StandInAdNetwork : IAdNetwork, IDeviceQueue
     /// <inheritdoc />
     public void SetReceiver(string objectName)
     {
-        ReceiverName = objectName;
-        boundObject = null;
-        receiver = null;
+        events.ReceiverName = objectName;
         DevicePump.Join(this);
     }
 
@@ -176,7 +172,7 @@ public sealed class StandInAdNetwork : IAdNetwork, IDeviceQueue
                 break;
         }
 
-        Deliver(scene);
+        events.Deliver(scene);
     }
 
     private void AdvanceVideo(float seconds)
@@ -208,63 +204,5 @@ public sealed class StandInAdNetwork : IAdNetwork, IDeviceQueue
         }
     }
 
-    private void Enqueue(string adEvent)
-    {
-        var scene = Scene.Current;
-        queue.Add((adEvent, scene, scene?.Time.FrameCount ?? 0));
-    }
-
-    private void Deliver(Scene scene)
-    {
-        var due = 0;
-        while (due < queue.Count && (queue[due].Scene != scene || queue[due].Frame < scene.Time.FrameCount))
-        {
-            due++;
-        }
-
-        for (var i = 0; i < due; i++)
-        {
-            Send(scene, queue[i].Event);
-        }
-
-        queue.RemoveRange(0, due);
-    }
-
-    private void Send(Scene scene, string adEvent)
-    {
-        delivered.Add(adEvent);
-        if (!boundObject.IsAlive() || boundObject!.Scene != scene)
-        {
-            boundObject = ReceiverName is null ? null : scene.Find(ReceiverName);
-            receiver = null;
-            if (boundObject is not null)
-            {
-                try
-                {
-                    receiver = MessageTarget.Bind(boundObject, AdEvents.ReceiverMethod);
-                }
-                catch (Exception ex) when (ex is InvalidOperationException or MissingMethodException)
-                {
-                    log.LogError("The ad receiver {Receiver} cannot take events: {Problem}", ReceiverName, ex.Message);
-                }
-            }
-        }
-
-        if (receiver is null)
-        {
-            log.LogWarning("Ad event {Event} dropped: no receiver {Receiver} in scene {Scene}", adEvent, ReceiverName, scene.Name);
-            return;
-        }
-
-        try
-        {
-            receiver.Send(adEvent);
-        }
-#pragma warning disable CA1031 // The game's handler failing must not stop the next events.
-        catch (Exception ex)
-#pragma warning restore CA1031
-        {
-            log.LogError(ex.InnerException ?? ex, "The ad receiver failed on {Event}", adEvent);
-        }
-    }
+    private void Enqueue(string adEvent) => events.Enqueue(adEvent);
 }

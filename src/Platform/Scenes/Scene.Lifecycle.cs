@@ -422,6 +422,7 @@ public sealed partial class Scene
 
         objects.Clear();
         singletons.Clear();
+        DisposeSystems();
         if (current == this)
         {
             current = null;

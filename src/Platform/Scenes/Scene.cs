@@ -244,6 +244,17 @@ public sealed partial class Scene
     /// <summary>Every system of the scene in order.</summary>
     public IReadOnlyList<ISceneSystem> Systems => systems;
 
+    private void DisposeSystems()
+    {
+        // Systems such as physics hold native-sized worlds; they go with their scene.
+        foreach (var system in systems)
+        {
+            (system as IDisposable)?.Dispose();
+        }
+
+        systems.Clear();
+    }
+
     private void Register(Component component)
     {
         var type = component.GetType();

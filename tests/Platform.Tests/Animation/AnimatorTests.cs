@@ -46,7 +46,8 @@ public sealed class AnimatorTests
     public void A_clip_event_fires_exactly_once_at_its_time_even_when_a_frame_skips_over_it(float frameSeconds)
     {
         var clip = new AnimationClip("pop", 0.35f).Event(0.2f, nameof(EventLog.halfway), 7);
-        var (fixture, animator, events) = Build(Single(clip, loop: false));
+        EventLog? child = null;
+        var (fixture, animator, events) = Build(Single(clip, loop: false), o => child = o.Scene.CreateObject("child", o.Transform).AddComponent<EventLog>());
 
         fixture.Step(1, 0.1f);
         Assert.Empty(events.Calls);
@@ -56,6 +57,7 @@ public sealed class AnimatorTests
         }
 
         Assert.Equal(["halfway(7)"], events.Calls);
+        Assert.Empty(child!.Calls); // events go to the animator's own object only
         Assert.InRange(events.FiredAt[0], 0.2f, 0.2f + frameSeconds + 0.1f);
         Assert.Equal(0.35f, animator.GetCurrentStateTime());
     }

@@ -177,6 +177,28 @@ public sealed class ComponentLifecycleTests
         Assert.NotNull(fixture.Scene.FindFirst<Component>());
     }
 
+    [Fact]
+    public void Systems_are_disposed_with_their_scene()
+    {
+        var fixture = new SceneFixture(_ => { }, _ => { });
+        var system = fixture.Scene.GetOrAddSystem(_ => new DisposableSystem());
+
+        fixture.Scene.LoadScene(1);
+        fixture.Step();
+
+        Assert.True(system.Disposed);
+        Assert.Null(fixture.Scene.GetSystem<DisposableSystem>());
+    }
+
+    private sealed class DisposableSystem : ISceneSystem, IDisposable
+    {
+        public int Order => 0;
+
+        public bool Disposed { get; private set; }
+
+        public void Dispose() => Disposed = true;
+    }
+
     private sealed class Thrower : Component
     {
         protected internal override void Update() => throw new InvalidOperationException("broken on purpose");

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+
+namespace IdleWorlds.Platform.Physics;
+
+/// <summary>
+/// Base of the collision shapes. A collider on an object with a <see cref="Rigidbody"/> (on it or on a parent)
+/// moves with that body, and several colliders under one body form one compound shape; a collider with no body is
+/// static and follows its transform when something moves it. A trigger collider is not solid: it only reports
+/// overlaps (see <see cref="ITriggerHandler"/>), also between objects that have no body at all. The collider's
+/// layer is its object's layer.
+/// </summary>
+public abstract class Collider : Component
+{
+    private Vector3 center;
+    private bool isTrigger;
+
+    /// <summary>Not solid: report overlaps instead of colliding.</summary>
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger != value)
+            {
+                isTrigger = value;
+                Invalidate();
+            }
+        }
+    }
+
+    /// <summary>Centre of the shape in the object's local space (scaled with it).</summary>
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>The rigid body this collider moves with, or null when it is static.</summary>
+    public Rigidbody? AttachedRigidbody { get; internal set; }
+
+    /// <summary>The object's layer, 0 to 31.</summary>
+    public int Layer => GameObject.Layer;
+
+    internal int Id { get; set; }
+
+    internal PhysicsWorld? World { get; private set; }
+
+    /// <summary>The Jitter body the collider's solid shapes belong to.</summary>
+    internal BodyRecord? Record { get; set; }
+
+    /// <summary>True when this collider's object, or its body's object, has a collision handler.</summary>
+    internal bool HasCollisionHandler { get; set; }
+
+    internal bool IsRegistered => World is not null;
+
+    /// <summary>The collider's primitive in world space; false for shapes our own tests do not cover (meshes).</summary>
+    internal abstract bool TryGetWorldShape(out WorldShape shape);
+
+    /// <summary>
+    /// The Jitter primitive centred on its own origin, for this collider at world scale <paramref name="scale"/>,
+    /// with its centre and axis rotation in the collider's local frame; null for shapes built another way.
+    /// </summary>
+    internal abstract RigidBodyShape? CreatePrimitive(Vector3 scale, out Vector3 localCenter, out Quaternion localRotation);
+
+    /// <summary>The centre in world space.</summary>
+    internal Vector3 WorldCenter => Transform.TransformPoint(center);
+
+    internal static Vector3 AbsScale(Vector3 scale) => Vector3.Abs(scale);
+
+    /// <summary>Asks the world to rebuild this collider's shape before the next step or query.</summary>
+    protected void Invalidate() => World?.Invalidate(this);
+
+    /// <inheritdoc />
+    protected internal override void OnEnable()
+    {
+        World = PhysicsWorld.Of(Scene);
+        World.Register(this);
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnDisable()
+    {
+        World?.Unregister(this);
+        World = null;
+    }
+}

@@ -1,0 +1,223 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace IdleWorlds.Platform.Physics;
+
+/// <summary>
+/// Our own trigger overlaps, found after every physics step from the colliders' current transforms, so triggers work
+/// between objects that have no rigid body at all (people walking by their agents). Broad phase: sweep and prune
+/// along x; narrow phase: exact sphere, capsule, box and triangle tests. A trigger never reports colliders of its
+/// own carrier: the same rigid body, or for objects without bodies, its own object, parents and children.
+/// </summary>
+internal sealed class TriggerSystem
+{
+    private readonly PhysicsWorld world;
+    private readonly List<Entry> entries = new();
+    private readonly List<int> sweep = new();
+    private readonly List<IDynamicTreeProxy> triangles = new();
+    private readonly Receivers touching = new();
+    private readonly List<(GameObject Receiver, Collider Other)> exits = new();
+    private readonly List<(GameObject Receiver, Collider Other)> enters = new();
+    private readonly List<(GameObject Receiver, Collider Other)> stays = new();
+    private Dictionary<Pair, (GameObject[] A, GameObject[] B)> active = new();
+    private Dictionary<Pair, (GameObject[] A, GameObject[] B)> current = new();
+    private float[] keys = [];
+    private int[] order = [];
+
+    public TriggerSystem(PhysicsWorld world) => this.world = world;
+
+    public void AfterStep()
+    {
+        if (world.Triggers.Count == 0 && active.Count == 0)
+        {
+            return;
+        }
+
+        current.Clear();
+        if (world.Triggers.Count > 0)
+        {
+            CollectEntries();
+            FindPairs();
+        }
+
+        foreach (var (pair, receivers) in active)
+        {
+            if (!current.ContainsKey(pair))
+            {
+                touching.Remove(receivers.A, pair.B, exits);
+                touching.Remove(receivers.B, pair.A, exits);
+            }
+        }
+
+        foreach (var pair in current.Keys.ToArray())
+        {
+            if (active.TryGetValue(pair, out var receivers))
+            {
+                current[pair] = receivers;
+            }
+            else
+            {
+                receivers = (Receivers.Of<ITriggerHandler>(pair.A), Receivers.Of<ITriggerHandler>(pair.B));
+                current[pair] = receivers;
+                touching.Add(receivers.A, pair.B, enters);
+                touching.Add(receivers.B, pair.A, enters);
+            }
+        }
+
+        (active, current) = (current, active);
+        foreach (var key in touching.Touching)
+        {
+            if (!enters.Contains(key))
+            {
+                stays.Add(key);
+            }
+        }
+
+        Send(exits, TriggerPhase.Exit);
+        Send(enters, TriggerPhase.Enter);
+        Send(stays, TriggerPhase.Stay);
+    }
+
+    private void CollectEntries()
+    {
+        entries.Clear();
+        foreach (var collider in world.Colliders)
+        {
+            if (collider is MeshCollider mesh)
+            {
+                if (mesh.Mesh is not null)
+                {
+                    var (min, max) = mesh.WorldBounds();
+                    entries.Add(new Entry(collider, default, false, min, max));
+                }
+            }
+            else if (collider.TryGetWorldShape(out var shape))
+            {
+                entries.Add(new Entry(collider, shape, true, shape.Min, shape.Max));
+            }
+        }
+    }
+
+    private void FindPairs()
+    {
+        int n = entries.Count;
+        if (keys.Length < n)
+        {
+            keys = new float[n * 2];
+            order = new int[n * 2];
+        }
+
+        for (int i = 0; i < n; i++)
+        {
+            keys[i] = entries[i].Min.X;
+            order[i] = i;
+        }
+
+        Array.Sort(keys, order, 0, n);
+        sweep.Clear();
+        for (int k = 0; k < n; k++)
+        {
+            int i = order[k];
+            var entry = entries[i];
+            for (int s = sweep.Count - 1; s >= 0; s--)
+            {
+                if (entries[sweep[s]].Max.X < entry.Min.X)
+                {
+                    sweep[s] = sweep[^1];
+                    sweep.RemoveAt(sweep.Count - 1);
+                }
+            }
+
+            foreach (int j in sweep)
+            {
+                if (Overlap(entry, entries[j]))
+                {
+                    current[Pair.Of(entry.Collider, entries[j].Collider)] = default;
+                }
+            }
+
+            sweep.Add(i);
+        }
+    }
+
+    private bool Overlap(in Entry a, in Entry b)
+    {
+        if (!(a.Trigger || b.Trigger) ||
+            a.Min.Y > b.Max.Y || a.Max.Y < b.Min.Y || a.Min.Z > b.Max.Z || a.Max.Z < b.Min.Z ||
+            !world.LayersCollide(a.Collider.Layer, b.Collider.Layer) || SameCarrier(a.Collider, b.Collider))
+        {
+            return false;
+        }
+
+        if (a.HasShape && b.HasShape)
+        {
+            return ShapeOverlap.Overlaps(a.Shape, b.Shape);
+        }
+
+        return a.HasShape ? TouchesMesh(a.Shape, b.Collider) : b.HasShape && TouchesMesh(b.Shape, a.Collider);
+    }
+
+    private bool TouchesMesh(in WorldShape shape, Collider mesh)
+    {
+        var box = new JBoundingBox(shape.Min.ToJitter(), shape.Max.ToJitter());
+        triangles.Clear();
+        world.Jitter.DynamicTree.Query(triangles, in box);
+        foreach (var proxy in triangles)
+        {
+            if (proxy is TriangleShape triangle && world.OwnerOf(triangle) == mesh && PhysicsWorld.TouchesTriangle(shape, triangle))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool SameCarrier(Collider a, Collider b)
+    {
+        if (a.AttachedRigidbody is not null || b.AttachedRigidbody is not null)
+        {
+            return a.AttachedRigidbody == b.AttachedRigidbody;
+        }
+
+        return Contains(a.Transform, b.Transform) || Contains(b.Transform, a.Transform);
+    }
+
+    private static bool Contains(Transform ancestor, Transform t)
+    {
+        for (Transform? p = t; p is not null; p = p.Parent)
+        {
+            if (p == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Send(List<(GameObject Receiver, Collider Other)> batch, TriggerPhase kind)
+    {
+        foreach (var (receiver, other) in batch)
+        {
+            if (!receiver.IsDestroyed)
+            {
+                HandlerCalls.Trigger(receiver, other, kind, world.Log);
+            }
+        }
+
+        batch.Clear();
+    }
+
+    private readonly record struct Entry(Collider Collider, WorldShape Shape, bool HasShape, Vector3 Min, Vector3 Max)
+    {
+        public bool Trigger => HasShape && Collider.IsTrigger;
+    }
+
+    private readonly record struct Pair(Collider A, Collider B)
+    {
+        public static Pair Of(Collider a, Collider b) => a.Id < b.Id ? new Pair(a, b) : new Pair(b, a);
+    }
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.Physics;
+using IdleWorlds.Platform.Tests.Support;
+
+namespace IdleWorlds.Platform.Tests.Physics;
+
+public sealed class TriggerTests
+{
+    /// <summary>Moves its object every frame, as a navigation agent would; it has no rigid body.</summary>
+    private sealed class Walker : Component
+    {
+        public Vector3 Velocity { get; set; }
+
+        protected internal override void Update() => Transform.Position += Velocity * Time.DeltaTime;
+    }
+
+    [Fact]
+    public void A_walker_without_a_body_enters_a_trigger_once_stays_and_exits_when_it_leaves()
+    {
+        CollisionRecorder person = null!;
+        CollisionRecorder ticket = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            ticket = PhysicsObjects.Trigger<BoxCollider>(scene, "ticket", new Vector3(0f, 1f, 0f), new Vector3(1f, 2f, 4f), tag: "Ticket")
+                .GameObject.AddComponent<CollisionRecorder>();
+            var walker = scene.CreateObject("visitor");
+            walker.Tag = "FunPerson";
+            walker.Transform.Position = new Vector3(-6f, 1f, 0f);
+            walker.AddComponent<CapsuleCollider>().Height = 2f;
+            walker.AddComponent<Walker>().Velocity = new Vector3(2f, 0f, 0f);
+            person = walker.AddComponent<CollisionRecorder>();
+        });
+
+        fixture.StepSeconds(6f);
+
+        Assert.Equal(1, person.Count("trigger-enter Ticket"));
+        Assert.Equal(1, person.Count("trigger-exit Ticket"));
+        Assert.InRange(person.Count("trigger-stay Ticket"), 40, 60);
+        Assert.Equal(1, ticket.Count("trigger-enter FunPerson"));
+        Assert.Equal(1, ticket.Count("trigger-exit FunPerson"));
+        Assert.Equal("trigger-enter Ticket", person.Events[0]);
+        Assert.Equal("trigger-exit Ticket", person.Events[^1]);
+    }
+
+    [Fact]
+    public void A_trigger_ignores_the_colliders_of_its_own_carrier()
+    {
+        CollisionRecorder car = null!;
+        CollisionRecorder visitor = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            // A car body with a trigger on a child: the car's own box sits inside it.
+            var body = PhysicsObjects.Box(scene, "car", new Vector3(0f, 5f, 0f), size: 1f);
+            body.UseGravity = false;
+            PhysicsObjects.Trigger<BoxCollider>(scene, "sensor", Vector3.Zero, new Vector3(2f), parent: body.Transform);
+            car = body.GameObject.AddComponent<CollisionRecorder>();
+
+            // A walking person's front trigger overlaps its own body collider; neither has a rigid body.
+            var person = scene.CreateObject("visitor");
+            person.Tag = "FunPerson";
+            person.Transform.Position = new Vector3(10f, 1f, 0f);
+            person.AddComponent<CapsuleCollider>();
+            PhysicsObjects.Trigger<SphereCollider>(scene, "front", new Vector3(0f, 0f, 0.6f), new Vector3(0.5f), parent: person.Transform);
+            visitor = person.AddComponent<CollisionRecorder>();
+        });
+
+        fixture.Step(20, PhysicsObjects.Step);
+
+        Assert.Empty(car.Events);
+        Assert.Empty(visitor.Events);
+    }
+
+    [Fact]
+    public void A_front_trigger_hears_another_walker_and_its_exit_when_that_walker_is_destroyed()
+    {
+        CollisionRecorder front = null!;
+        GameObject ahead = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            var person = scene.CreateObject("behind");
+            person.AddComponent<CapsuleCollider>();
+            front = PhysicsObjects.Trigger<SphereCollider>(scene, "front", new Vector3(0f, 0f, 0.8f), new Vector3(0.5f), parent: person.Transform)
+                .GameObject.AddComponent<CollisionRecorder>();
+            ahead = scene.CreateObject("ahead");
+            ahead.Tag = "FunPerson";
+            ahead.Transform.Position = new Vector3(0f, 0f, 1.5f);
+            ahead.AddComponent<CapsuleCollider>();
+        });
+        fixture.Step(10, PhysicsObjects.Step);
+
+        fixture.Scene.Destroy(ahead);
+        fixture.Step(3, PhysicsObjects.Step);
+
+        Assert.Equal(1, front.Count("trigger-enter FunPerson"));
+        Assert.Equal(1, front.Count("trigger-exit FunPerson"));
+        Assert.Equal("trigger-exit FunPerson", front.Events[^1]);
+    }
+
+    [Fact]
+    public void A_trigger_on_a_layer_set_apart_hears_nothing()
+    {
+        CollisionRecorder zone = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            PhysicsWorld.Of(scene).IgnoreLayerCollision(13, 14);
+            var trigger = PhysicsObjects.Trigger<BoxCollider>(scene, "zone", Vector3.Zero, new Vector3(3f));
+            trigger.GameObject.Layer = 13;
+            zone = trigger.GameObject.AddComponent<CollisionRecorder>();
+            var box = scene.CreateObject("box");
+            box.Layer = 14;
+            box.AddComponent<BoxCollider>();
+        });
+
+        fixture.Step(5, PhysicsObjects.Step);
+
+        Assert.Empty(zone.Events);
+    }
+
+    [Fact]
+    public void A_falling_body_passes_through_trigger_zones_and_hears_each_tag_once()
+    {
+        CollisionRecorder car = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            var body = PhysicsObjects.Box(scene, "car", new Vector3(0f, 10f, 0f));
+            PhysicsObjects.Trigger<SphereCollider>(scene, "sensor", Vector3.Zero, new Vector3(0.8f), parent: body.Transform);
+            car = body.GameObject.AddComponent<CollisionRecorder>();
+            PhysicsObjects.Trigger<BoxCollider>(scene, "loop", new Vector3(0f, 6f, 0f), new Vector3(4f, 1f, 4f), tag: "EnterLoop");
+            PhysicsObjects.Trigger<CapsuleCollider>(scene, "finish", new Vector3(0f, 1f, 0f), new Vector3(0.5f, 4f, 0f), tag: "FinishLine");
+        });
+
+        fixture.Step(80, PhysicsObjects.Step);
+
+        Assert.Equal(1, car.Count("trigger-enter EnterLoop"));
+        Assert.Equal(1, car.Count("trigger-exit EnterLoop"));
+        Assert.Equal(1, car.Count("trigger-enter FinishLine"));
+        Assert.True(car.Events.IndexOf("trigger-enter EnterLoop") < car.Events.IndexOf("trigger-enter FinishLine"));
+    }
+
+    [Fact]
+    public void A_trigger_touching_a_triangle_mesh_hears_it()
+    {
+        CollisionRecorder figure = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            var floor = scene.CreateObject("floor");
+            floor.Tag = "Ground";
+            floor.AddComponent<MeshCollider>().Mesh = new Mesh(
+                "floor",
+                [new Vector3(-5f, 0f, -5f), new Vector3(-5f, 0f, 5f), new Vector3(5f, 0f, 5f), new Vector3(5f, 0f, -5f)],
+                [0, 1, 2, 0, 2, 3]);
+            var trigger = PhysicsObjects.Trigger<SphereCollider>(scene, "figure", new Vector3(1f, 3f, 1f), new Vector3(0.5f));
+            trigger.GameObject.AddComponent<Walker>().Velocity = new Vector3(0f, -2f, 0f);
+            figure = trigger.GameObject.AddComponent<CollisionRecorder>();
+        });
+
+        fixture.StepSeconds(1f);
+        Assert.Empty(figure.Events);
+        fixture.StepSeconds(0.5f);
+
+        Assert.Equal(1, figure.Count("trigger-enter Ground"));
+    }
+}
