@@ -14,7 +14,7 @@ internal static class AdsBuilder
 
     public static void Build(Scene scene, CoreSceneRefs refs)
     {
-        var managers = refs.Managers ??= scene.CreateObject(CoreManagersStep.ManagersName);
+        var managers = CoreManagers.Of(scene, refs);
         var ads = AddAds(scene.CreateObject(Ads.ReceiverName), scene, boot: false);
         scene.CreateObject(JSonName).AddComponent<JSon>();
         managers.AddComponent<Interstitial>();
