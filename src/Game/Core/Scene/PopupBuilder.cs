@@ -20,6 +20,7 @@ internal static class PopupBuilder
     private const float EffectSeconds = 0.2f;
     private const float RibbonHeight = 150f;
     private const string SettingsRoot = "settingsMenu";
+    private const string DimName = "Dim";
 
     public static void Build(Scene scene, CoreSceneRefs refs)
     {
@@ -60,12 +61,16 @@ internal static class PopupBuilder
     {
         root.Transform.SetParent(holder, worldPositionStays: false);
         root.Name = spec.Name;
-        if (root.GetComponent<CanvasGroup>() is null)
+        var content = root.Transform.Children.ToArray();
+        // The root's own backdrop moves onto a dim that can fade without fading the card.
+        var color = PopupPalette.Dim;
+        if (root.GetComponent<Image>() is { } backdrop)
         {
-            root.AddComponent<CanvasGroup>();
+            color = backdrop.Color;
+            backdrop.Color = Color.Clear;
         }
 
-        var content = root.Transform.Children.ToArray();
+        AddDim(root.GetComponent<RectTransform>()!, color);
         var card = holder.Scene.CreateElement("Card", root.Transform).StretchToParent();
         foreach (var child in content)
         {
@@ -75,6 +80,14 @@ internal static class PopupBuilder
         var title = card.GameObject.GetComponentsInChildren<Text>(includeInactive: true).FirstOrDefault(t => t.GameObject.Name == "Title");
         root.SetActive(false);
         return new CorePopup(spec.Name, root, card, title, card, null);
+    }
+
+    /// <summary>The dim over the world: it takes every press that misses the card, so nothing is tapped through a pop-up.</summary>
+    private static void AddDim(RectTransform root, Color color)
+    {
+        var dim = root.Scene.CreateElement(DimName, root.Transform).StretchToParent();
+        dim.GameObject.AddComponent<CanvasGroup>();
+        dim.GameObject.AddComponent<Image>().Color = color;
     }
 
     private static AnimatorLayer BuildLayer(PopupRootSpec spec, CorePopup popup)
@@ -90,9 +103,10 @@ internal static class PopupBuilder
             OpeningEvents = spec.OpeningEffect is { } effect ? [new AnimationEvent(EffectSeconds, effect)] : [],
         };
         var layer = PopupAnimation.Build(settings);
-        // The dim backdrop fades with the card, so the world behind darkens as the card grows.
-        layer.FindState(PopupAnimation.Opening)!.Clip!.Alpha(spec.Name, new Keyframe<float>(0f, 0f), new Keyframe<float>(OpenSeconds * 0.5f, 1f));
-        layer.FindState(PopupAnimation.Closing)!.Clip!.Alpha(spec.Name, new Keyframe<float>(0f, 1f), new Keyframe<float>(CloseSeconds, 0f));
+        // The world behind darkens as the card grows and brightens again as it shrinks.
+        var dim = spec.Name + "/" + DimName;
+        layer.FindState(PopupAnimation.Opening)!.Clip!.Alpha(dim, new Keyframe<float>(0f, 0f), new Keyframe<float>(OpenSeconds * 0.6f, 1f));
+        layer.FindState(PopupAnimation.Closing)!.Clip!.Alpha(dim, new Keyframe<float>(0f, 1f), new Keyframe<float>(CloseSeconds, 0f));
         return layer;
     }
 
@@ -100,9 +114,7 @@ internal static class PopupBuilder
     {
         var scene = holder.Scene;
         var root = scene.CreateElement(spec.Name, holder).StretchToParent();
-        root.GameObject.AddComponent<CanvasGroup>();
-        // The backdrop takes every press that misses the card, so nothing in the world is tapped through a pop-up.
-        root.GameObject.AddComponent<Image>().Color = PopupPalette.Dim;
+        AddDim(root, PopupPalette.Dim);
 
         var size = spec.CardSize;
         var card = scene.CreateElement("Card", root.Transform).Place(PopupWidgets.Centre, new Vector2(0f, -20f), size);
