@@ -14,7 +14,7 @@ internal sealed class GameHarness : IDisposable
 {
     private readonly bool ownsPrefs;
 
-    private GameHarness(IReadOnlyDictionary<int, ISceneBuilder> catalog, int first, Prefs? prefs, DateTime? now, int seed)
+    private GameHarness(IReadOnlyDictionary<int, ISceneBuilder> catalog, int first, Prefs? prefs, DateTime? now, int seed, Action<GameServices>? services = null)
     {
         ownsPrefs = prefs is null;
         Prefs = prefs ?? Prefs.InMemory();
@@ -27,6 +27,7 @@ internal sealed class GameHarness : IDisposable
             .Set(new ScreenInfo(540, 960))
             .Set<ILoggerFactory>(Log);
         Devices = DeviceServices.RegisterStandIns(Services);
+        services?.Invoke(Services);
         Loop = new FrameLoop(Services, catalog, seed);
         Loop.LoadScene(first);
     }
@@ -59,9 +60,13 @@ internal sealed class GameHarness : IDisposable
     public static GameHarness Create(ISceneBuilder builder, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
         new(new Dictionary<int, ISceneBuilder> { [0] = builder }, 0, prefs, now, seed);
 
-    /// <summary>Launches as the game does: scene 0 of <paramref name="catalog"/> first, which may load the others.</summary>
-    public static GameHarness Launch(IReadOnlyDictionary<int, ISceneBuilder> catalog, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
-        new(catalog, 0, prefs, now, seed);
+    /// <summary>
+    /// Launches as the game does: scene 0 of <paramref name="catalog"/> first, which may load the others;
+    /// <paramref name="services"/> registers what the host would hand in (settings, stand-in replacements).
+    /// </summary>
+    public static GameHarness Launch(IReadOnlyDictionary<int, ISceneBuilder> catalog, Prefs? prefs = null, DateTime? now = null, int seed = 1,
+        Action<GameServices>? services = null) =>
+        new(catalog, 0, prefs, now, seed, services);
 
     /// <summary>A scene built by a lambda, for catalogs.</summary>
     public static ISceneBuilder SceneOf(string name, Action<Scene> build) => new LambdaScene(build, name);
