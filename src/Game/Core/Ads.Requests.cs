@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Core;
@@ -90,18 +91,23 @@ public sealed partial class Ads
     /// <summary>The level-up pop-up's due interstitial. This game shows none.</summary>
     public void ShowInterstitialAd() => Log.LogInformation("An interstitial was due; none is shown");
 
+    // This game shows no interstitials and no banner; the operations stay for the configuration and the pop-ups that call them.
+    [SuppressMessage("Performance", "CA1822", Justification = "Called on the scene's instance by name and by the configuration.")]
     public void LoadInterstitialAd()
     {
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Called on the scene's instance by the configuration.")]
     public void ShowBanner()
     {
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Called on the scene's instance by name.")]
     public void HideBanner()
     {
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Called on the scene's instance by the configuration.")]
     public void DestroyBanner()
     {
     }

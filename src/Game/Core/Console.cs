@@ -80,7 +80,7 @@ public sealed class Console : Component
     public void startPowerSales() => World<IPowerSales>()?.startPowerSales();
 
     /// <summary>A level-up without pop-up or analytics event.</summary>
-    public void levelUp() => Level.Instance?.levelUpConsole();
+    public void levelUp() => Scene.Instance<Level>()?.levelUpConsole();
 
     public void changeTimeCamAnim()
     {

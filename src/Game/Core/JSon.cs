@@ -87,6 +87,7 @@ public sealed class JSon : Component
     }
 
     /// <summary>Scheduled once per launch; the configuration itself arrives through <see cref="FormatJason"/>.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Scheduled by name on the scene's instance.")]
     public void ProcessJason()
     {
     }

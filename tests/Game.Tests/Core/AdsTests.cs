@@ -240,39 +240,4 @@ public sealed class AdsTests
             },
             prefs,
             services: s => s.Set(Keys).Set(network));
-
-    private sealed class CountingAdNetwork : IAdNetwork
-    {
-        private readonly StandInAdNetwork inner = new();
-
-        public int Initializations { get; private set; }
-
-        public List<string> Keys { get; } = [];
-
-        public List<string> Receivers { get; } = [];
-
-        public void SetSdkKey(string key)
-        {
-            Keys.Add(key);
-            inner.SetSdkKey(key);
-        }
-
-        public void Initialize()
-        {
-            Initializations++;
-            inner.Initialize();
-        }
-
-        public void SetReceiver(string objectName)
-        {
-            Receivers.Add(objectName);
-            inner.SetReceiver(objectName);
-        }
-
-        public void LoadRewardedVideo() => inner.LoadRewardedVideo();
-
-        public bool IsRewardedVideoReady() => inner.IsRewardedVideoReady();
-
-        public void ShowRewardedVideo() => inner.ShowRewardedVideo();
-    }
 }

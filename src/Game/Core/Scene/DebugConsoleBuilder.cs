@@ -10,11 +10,6 @@ namespace IdleWorlds.Game.Core;
 /// </summary>
 internal static class DebugConsoleBuilder
 {
-    private static readonly Color Slate = new(0.11f, 0.13f, 0.19f, 0.97f);
-    private static readonly Color Field = new(1f, 1f, 1f, 0.94f);
-    private static readonly Color Blue = Color.FromHex("#3A86E8");
-    private static readonly Color Red = Color.FromHex("#D94A4A");
-
     public static Console Build(Scene scene)
     {
         var canvas = scene.CreateCanvas("Debug console", sortOrder: 20000);
@@ -27,12 +22,12 @@ internal static class DebugConsoleBuilder
         corner.GameObject.AddComponent<Button>().BindTo(canvas.GameObject, nameof(DebugConsolePanel.toggle));
 
         var root = canvas.CreateElement("Console").StretchToParent();
-        RewardLooks.Rounded(root.CreateElement("Backdrop").StretchToParent(-2000f), RewardLooks.Dim, 0f);
+        ConsoleLooks.Rounded(root.CreateElement("Backdrop").StretchToParent(-2000f), ConsoleLooks.Dim, 0f);
         var panel = root.CreateElement("Panel").StretchToParent(30f);
-        RewardLooks.Rounded(panel, Slate, 40f);
-        var title = RewardLooks.Label(panel.CreateElement("Title").Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(700f, 90f)), "Debug console", 60f, Color.White);
+        ConsoleLooks.Rounded(panel, ConsoleLooks.Slate, 40f);
+        var title = ConsoleLooks.Label(panel.CreateElement("Title").Place(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(700f, 90f)), "Debug console", 60f, Color.White);
         title.Alignment = TextAlignment.MiddleLeft;
-        RewardLooks.Button(panel, "Close", new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f), Red, "\u2715", canvas.GameObject, nameof(DebugConsolePanel.toggle));
+        ConsoleLooks.Button(panel, "Close", new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f), ConsoleLooks.Red, "\u2715", canvas.GameObject, nameof(DebugConsolePanel.toggle));
         panelHost.panel = root.GameObject;
         panelHost.firstRowY = -170f;
 
@@ -44,10 +39,10 @@ internal static class DebugConsoleBuilder
         console.timeDelayShuttle = NumberRow(panelHost, panel, "Shuttle delay (s)", console, nameof(Console.changeTimeShuttle), Has<IShuttlePads>);
         console.videoStartInput = NumberRow(panelHost, panel, "Stunt video start", console, nameof(Console.changeVideoStart), Has<IStuntCameraVideo>);
         console.videoEndInput = NumberRow(panelHost, panel, "Stunt video end", console, nameof(Console.changeVideoEnd), Has<IStuntCameraVideo>);
-        ActionRow(panelHost, panel, console, Blue, ("LEVEL UP", nameof(Console.levelUp), Has<Level>), ("WIPE SAVE", nameof(Console.resetSavedData), Always));
-        ActionRow(panelHost, panel, console, Blue, ("COMPLETE TRACK", nameof(Console.levelCompletedConsole), Has<IStuntTrackConsole>), ("RESET TRACK", nameof(Console.levelResetConsole), Has<IStuntTrackConsole>));
-        ActionRow(panelHost, panel, console, Blue, ("HAPPY HOUR", nameof(Console.startHappyHour), Has<IHappyHour>), ("DRONE PARTY", nameof(Console.startDroneParty), Has<IDroneParty>));
-        ActionRow(panelHost, panel, console, Blue, ("NIGHT FEVER", nameof(Console.startSaturdayNight), Has<ISaturdayNight>), ("POWER SALES", nameof(Console.startPowerSales), Has<IPowerSales>));
+        ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("LEVEL UP", nameof(Console.levelUp), Has<Level>), ("WIPE SAVE", nameof(Console.resetSavedData), Always));
+        ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("COMPLETE TRACK", nameof(Console.levelCompletedConsole), Has<IStuntTrackConsole>), ("RESET TRACK", nameof(Console.levelResetConsole), Has<IStuntTrackConsole>));
+        ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("HAPPY HOUR", nameof(Console.startHappyHour), Has<IHappyHour>), ("DRONE PARTY", nameof(Console.startDroneParty), Has<IDroneParty>));
+        ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("NIGHT FEVER", nameof(Console.startSaturdayNight), Has<ISaturdayNight>), ("POWER SALES", nameof(Console.startPowerSales), Has<IPowerSales>));
         root.GameObject.SetActive(false);
         return console;
     }
@@ -58,17 +53,17 @@ internal static class DebugConsoleBuilder
     private static InputField NumberRow(DebugConsolePanel host, RectTransform panel, string label, Console console, string action, Func<Scene, bool> available)
     {
         var row = Row(panel, label);
-        var caption = RewardLooks.Label(row.CreateElement("Label").Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(380f, 90f)), label, 38f, Color.White, bold: false);
+        var caption = ConsoleLooks.Label(row.CreateElement("Label").Place(new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(380f, 90f)), label, 38f, Color.White, bold: false);
         caption.Alignment = TextAlignment.MiddleLeft;
         var box = row.CreateElement("Field").Place(new Vector2(0f, 0.5f), new Vector2(420f, 0f), new Vector2(330f, 90f));
-        RewardLooks.Rounded(box, Field, 20f);
-        var text = RewardLooks.Label(box.CreateElement("Text").StretchToParent(16f), "", 40f, RewardLooks.Ink, bold: false);
+        ConsoleLooks.Rounded(box, ConsoleLooks.Field, 20f);
+        var text = ConsoleLooks.Label(box.CreateElement("Text").StretchToParent(16f), "", 40f, ConsoleLooks.FieldInk, bold: false);
         text.Alignment = TextAlignment.MiddleLeft;
         var field = box.GameObject.AddComponent<InputField>();
         field.TextComponent = text;
         field.Placeholder = "number";
         field.CharacterLimit = 24;
-        RewardLooks.Button(row, "Set", new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(160f, 90f), Blue, "SET", console.GameObject, action);
+        ConsoleLooks.Button(row, "Set", new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(160f, 90f), ConsoleLooks.Blue, "SET", console.GameObject, action);
         host.AddRow(row, available);
         return field;
     }
@@ -80,8 +75,8 @@ internal static class DebugConsoleBuilder
         for (var i = 0; i < actions.Length; i++)
         {
             var (label, action, _) = actions[i];
-            var tint = action == nameof(Console.resetSavedData) ? Red : color;
-            RewardLooks.Button(row, label, new Vector2(i == 0 ? 0f : 1f, 0.5f), new Vector2(i == 0 ? 30f : -30f, 0f), new Vector2(width, 96f), tint, label, console.GameObject, action);
+            var tint = action == nameof(Console.resetSavedData) ? ConsoleLooks.Red : color;
+            ConsoleLooks.Button(row, label, new Vector2(i == 0 ? 0f : 1f, 0.5f), new Vector2(i == 0 ? 30f : -30f, 0f), new Vector2(width, 96f), tint, label, console.GameObject, action);
         }
 
         // The row stands while either of its actions has a target; a button whose own target is missing is left out.
