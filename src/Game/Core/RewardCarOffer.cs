@@ -6,8 +6,8 @@ namespace IdleWorlds.Game.Core;
 /// <summary>
 /// Who the shared reward-car pop-up is open for. Several worlds offer vehicle rewards in that one pop-up (the food
 /// city's bonus vehicles, the taxi city's reward car), and its triple video must pay the one that offered it: a world
-/// opens the pop-up through <see cref="open"/>, and the approved video pays that world. A pop-up opened another way
-/// pays the scene's one offering world, if there is exactly such a one to ask.
+/// opens the pop-up through <see cref="open"/>, and the approved video pays that world. A pop-up opened straight
+/// through the menus pays the first offering world the scene holds (a scene holds one world, so that is the one).
 /// </summary>
 public sealed class RewardCarOffer : Component
 {
