@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Game.Core;
+using IdleWorlds.Game.Delivery;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Demo;
@@ -20,6 +21,24 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
     public void Build(Scene scene)
     {
         CoreSceneBuilder.Build(scene);
+        if (World == GameScenes.DefaultWorld)
+        {
+            // The food-delivery world already has its own cities to show; the demo car circles city 0's shop
+            // block, in the lane the fleet loads in, until the fleet drives there.
+            var layout = DeliveryLayout.Default;
+            new DeliveryCityBuilder(layout).Build(scene);
+            AddDeliveryCamera(scene, layout.Camera);
+            var shop = layout.Cities[0].Shop;
+            var block = layout.Cities[0].Grid.Block(shop.Column, shop.Row);
+            var deliveryCar = AddCar(scene, new DemoPalette(), new DemoShapes(scene));
+            var driver = deliveryCar.GameObject.GetComponent<DemoCar>()!;
+            driver.Centre = new Vector3(block.Center.X, 0f, block.Center.Y);
+            driver.HalfSize = MathF.Abs(shop.Door.X - block.Center.X);
+            scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
+            DemoInterface.Build(scene, deliveryCar);
+            return;
+        }
+
         var palette = new DemoPalette();
         var shapes = new DemoShapes(scene);
         scene.Render.AmbientColor = new Color(0.52f, 0.54f, 0.6f);
@@ -42,6 +61,17 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         var rotation = Rotations.Euler(DemoLayout.CameraPitch, 0f, 0f);
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);
         cameraObject.Transform.SetPositionAndRotation(DemoLayout.CameraTarget - forward * DemoLayout.CameraDistance, rotation);
+    }
+
+    private static void AddDeliveryCamera(Scene scene, DeliveryCameraRail rail)
+    {
+        var cameraObject = scene.CreateObject("Main Camera");
+        cameraObject.Tag = Camera.MainCameraTag;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = rail.OrthographicSize;
+        camera.FarClip = 400f;
+        cameraObject.Transform.SetPositionAndRotation(rail.PositionFor(rail.Focus[0]), rail.Rotation);
     }
 
     private static void AddSun(Scene scene)
