@@ -6,8 +6,9 @@ using IdleWorlds.Platform;
 namespace IdleWorlds.Game.Demo;
 
 /// <summary>
-/// The game scene: the core (top bar, coins, floating texts) and then a small lit town seen from above at an angle, a delivery car going round the centre block,
-/// and a label naming the world. It stands in for the real core until the worlds arrive.
+/// The game scene: the core (top bar, coins, settings, floating texts) and then a small lit town seen from above at
+/// an angle, a delivery car going round the centre block, and a label naming the world. The town stands in for the
+/// worlds until they arrive.
 /// </summary>
 public sealed class DemoSceneBuilder(string world) : ISceneBuilder
 {
@@ -46,9 +47,8 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         AddCamera(scene);
         AddSun(scene);
         new DemoCity(scene, palette, shapes).Build();
-        var car = AddCar(scene, palette, shapes);
+        AddCar(scene, palette, shapes);
         scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
-        DemoInterface.Build(scene, car);
     }
 
     private static void AddCamera(Scene scene)
@@ -84,7 +84,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         light.Intensity = 0.72f;
     }
 
-    private static Transform AddCar(Scene scene, DemoPalette palette, DemoShapes shapes)
+    private static void AddCar(Scene scene, DemoPalette palette, DemoShapes shapes)
     {
         var car = scene.CreateObject("Delivery car");
         var driver = car.AddComponent<DemoCar>();
@@ -105,7 +105,5 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         {
             shapes.Shape("Wheel", wheel, new Vector3(x, 0.22f, z), new Vector3(0.44f, 0.16f, 0.44f), palette.Tyre, body, isStatic: false, axle);
         }
-
-        return body;
     }
 }

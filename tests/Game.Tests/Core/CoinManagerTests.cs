@@ -296,7 +296,7 @@ public sealed class CoinManagerTests
 
         public GatePanelKind GatePanel { get; private set; }
 
-        public static FakeGatePanel Add(Platform.Scene scene, GatePanelKind kind, List<string> calls)
+        public static FakeGatePanel Add(IdleWorlds.Platform.Scene scene, GatePanelKind kind, List<string> calls)
         {
             var panel = scene.CreateObject(kind + " panel").AddComponent<FakeGatePanel>();
             panel.GatePanel = kind;
