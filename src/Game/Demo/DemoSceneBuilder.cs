@@ -36,7 +36,6 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
             driver.Centre = new Vector3(block.Center.X, 0f, block.Center.Y);
             driver.HalfSize = MathF.Abs(shop.Door.X - block.Center.X);
             scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
-            DemoInterface.Build(scene, deliveryCar);
             return;
         }
 
@@ -84,7 +83,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         light.Intensity = 0.72f;
     }
 
-    private static void AddCar(Scene scene, DemoPalette palette, DemoShapes shapes)
+    private static Transform AddCar(Scene scene, DemoPalette palette, DemoShapes shapes)
     {
         var car = scene.CreateObject("Delivery car");
         var driver = car.AddComponent<DemoCar>();
@@ -105,5 +104,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         {
             shapes.Shape("Wheel", wheel, new Vector3(x, 0.22f, z), new Vector3(0.44f, 0.16f, 0.44f), palette.Tyre, body, isStatic: false, axle);
         }
+
+        return body;
     }
 }
