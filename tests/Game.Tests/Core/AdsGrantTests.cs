@@ -18,7 +18,7 @@ public sealed class AdsGrantTests
     public void An_approved_world_video_grants_its_world_once_and_reports_its_name(string request, string granted, string analytics)
     {
         RewardWorldRecorder? world = null;
-        using var core = CoreScene.Start((scene, _) => world = CoreScene.Add<RewardWorldRecorder>(scene, "world"));
+        using var core = CoreFixture.Start((scene, _) => world = CoreFixture.Add<RewardWorldRecorder>(scene, "world"));
         var ads = core.Refs.Ads!;
 
         typeof(Ads).GetMethod(request)!.Invoke(ads, null);
@@ -37,7 +37,7 @@ public sealed class AdsGrantTests
     public void An_approved_stunt_result_video_closes_the_result_and_pays_the_run_three_times(string request, string closeTrigger, string analytics)
     {
         WorldRecorder? stunt = null;
-        using var core = CoreScene.Start((scene, _) => stunt = CoreScene.Add<WorldRecorder>(scene, "stunt"));
+        using var core = CoreFixture.Start((scene, _) => stunt = CoreFixture.Add<WorldRecorder>(scene, "stunt"));
         var ads = core.Refs.Ads!;
 
         typeof(Ads).GetMethod(request)!.Invoke(ads, null);
@@ -54,7 +54,7 @@ public sealed class AdsGrantTests
     [InlineData(nameof(Ads.videoSaturdayNight))]
     public void A_world_video_in_a_scene_without_that_world_grants_nothing_and_breaks_nothing(string request)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var ads = core.Refs.Ads!;
 
         typeof(Ads).GetMethod(request)!.Invoke(ads, null);
@@ -69,10 +69,10 @@ public sealed class AdsGrantTests
     {
         RewardWorldRecorder? bonusCars = null;
         RewardWorldRecorder? taxi = null;
-        using var core = CoreScene.Start((scene, _) =>
+        using var core = CoreFixture.Start((scene, _) =>
         {
-            bonusCars = CoreScene.Add<RewardWorldRecorder>(scene, "bonus cars");
-            taxi = CoreScene.Add<RewardWorldRecorder>(scene, "taxi");
+            bonusCars = CoreFixture.Add<RewardWorldRecorder>(scene, "bonus cars");
+            taxi = CoreFixture.Add<RewardWorldRecorder>(scene, "taxi");
         });
         var ads = core.Refs.Ads!;
         var offer = core.Scene.FindFirst<RewardCarOffer>()!;
@@ -98,7 +98,7 @@ public sealed class AdsGrantTests
         prefs.SetInt(OfflineEarnings.StartDayYearKey, now.DayOfYear);
         prefs.SetInt(OfflineEarnings.StartHourKey, 11);
         prefs.SetInt(OfflineEarnings.StartMinuteKey, 0);
-        using var core = CoreScene.Start(prefs: prefs, now: now);
+        using var core = CoreFixture.Start(prefs: prefs, now: now);
         var ads = core.Refs.Ads!;
         var offline = core.Scene.FindFirst<OfflineEarnings>()!;
         var before = prefs.GetFloat("coins0");
@@ -115,7 +115,7 @@ public sealed class AdsGrantTests
     [Fact]
     public void An_approval_before_the_close_starts_double_earnings_at_both()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var ads = core.Refs.Ads!;
         var boost = core.Refs.DoubleEarnings!;
 
@@ -131,5 +131,5 @@ public sealed class AdsGrantTests
         Assert.Equal(["rewarded_video_shown_doubleearnings", "rewarded_video_shown_complete"], Analytics(core).TakeLast(2));
     }
 
-    private static List<string> Analytics(CoreScene core) => [.. core.Harness.Devices.Social.Events.Select(e => e.Name)];
+    private static List<string> Analytics(CoreFixture core) => [.. core.Harness.Devices.Social.Events.Select(e => e.Name)];
 }

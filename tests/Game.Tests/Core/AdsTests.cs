@@ -210,11 +210,11 @@ public sealed class AdsTests
     }
 
     // A game scene as the boot scene leaves it: the SDKs are due to be set up.
-    private static CoreScene StartCore()
+    private static CoreFixture StartCore()
     {
         var prefs = Prefs.InMemory();
         prefs.SetInt(Ads.SdkInitKey, 1);
-        return CoreScene.Start(prefs: prefs);
+        return CoreFixture.Start(prefs: prefs);
     }
 
     private static void Call(Ads ads, string request) => typeof(Ads).GetMethod(request)!.Invoke(ads, null);
@@ -223,7 +223,7 @@ public sealed class AdsTests
         typeof(Ads).GetFields().Where(f => f.FieldType == typeof(bool) && f.Name.StartsWith("reward", StringComparison.Ordinal))
             .Select(f => (f.Name, (bool)f.GetValue(ads)!));
 
-    private static List<string> Delivered(CoreScene core) => [.. core.Harness.Devices.Ads.Delivered];
+    private static List<string> Delivered(CoreFixture core) => [.. core.Harness.Devices.Ads.Delivered];
 
     private static GameHarness Launch(Prefs prefs, IAdNetwork network) =>
         GameHarness.Launch(

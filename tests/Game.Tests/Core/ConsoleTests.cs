@@ -16,7 +16,7 @@ public sealed class ConsoleTests
     [InlineData(" -40 ", -40f)]
     public void Coins_typed_in_set_the_balance_and_its_key(string typed, float value)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var console = ConsoleOf(core);
         console.coinsInput!.Value = typed;
 
@@ -31,7 +31,7 @@ public sealed class ConsoleTests
     public void Text_that_is_not_a_finite_number_changes_nothing(string typed)
     {
         RewardWorldRecorder? world = null;
-        using var core = CoreScene.Start((scene, _) => world = CoreScene.Add<RewardWorldRecorder>(scene, "world"));
+        using var core = CoreFixture.Start((scene, _) => world = CoreFixture.Add<RewardWorldRecorder>(scene, "world"));
         core.Prefs.SetFloat("coins0", 75f);
         var console = ConsoleOf(core);
         foreach (var field in Fields(console))
@@ -56,7 +56,7 @@ public sealed class ConsoleTests
     public void The_tuning_fields_reach_the_worlds_that_stand()
     {
         RewardWorldRecorder? world = null;
-        using var core = CoreScene.Start((scene, _) => world = CoreScene.Add<RewardWorldRecorder>(scene, "world"));
+        using var core = CoreFixture.Start((scene, _) => world = CoreFixture.Add<RewardWorldRecorder>(scene, "world"));
         var console = ConsoleOf(core);
         console.priceInput!.Value = "0.35";
         console.videoStartInput!.Value = "2";
@@ -86,11 +86,11 @@ public sealed class ConsoleTests
     public void World_actions_reach_the_world_when_it_stands_and_nothing_otherwise(string action, string call)
     {
         RewardWorldRecorder? world = null;
-        using var withWorld = CoreScene.Start((scene, _) => world = CoreScene.Add<RewardWorldRecorder>(scene, "world"));
+        using var withWorld = CoreFixture.Start((scene, _) => world = CoreFixture.Add<RewardWorldRecorder>(scene, "world"));
         Invoke(ConsoleOf(withWorld), action);
         Assert.Equal([call], world!.Calls);
 
-        using var without = CoreScene.Start();
+        using var without = CoreFixture.Start();
         Invoke(ConsoleOf(without), action);
         without.Harness.AssertNoErrors();
     }
@@ -98,7 +98,7 @@ public sealed class ConsoleTests
     [Fact]
     public void The_console_level_up_raises_the_level_without_a_pop_up_or_analytics()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
 
         ConsoleOf(core).levelUp();
 
@@ -110,7 +110,7 @@ public sealed class ConsoleTests
     [Fact]
     public void Resetting_the_track_and_wiping_the_save_write_the_store_only()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var console = ConsoleOf(core);
         core.Prefs.SetInt("levelTrack0", 4);
         core.Prefs.SetFloat("coins0", 900f);
@@ -128,7 +128,7 @@ public sealed class ConsoleTests
     [Fact]
     public void F12_opens_the_console_with_only_the_rows_whose_target_stands_and_closes_it_again()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var panel = core.Scene.FindFirst<DebugConsolePanel>()!;
         var console = ConsoleOf(core);
 
@@ -147,7 +147,7 @@ public sealed class ConsoleTests
     [Fact]
     public void The_hidden_corner_button_opens_the_console_and_typed_coins_are_set_with_its_button()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var panel = core.Scene.FindFirst<DebugConsolePanel>()!;
         var corner = core.Scene.Find("Hidden console button")!.GetComponent<RectTransform>()!;
         core.Harness.Input.Tap(corner.ScreenCenter);
@@ -165,7 +165,7 @@ public sealed class ConsoleTests
         core.Harness.AssertNoErrors();
     }
 
-    private static DebugConsole ConsoleOf(CoreScene core) => core.Scene.FindFirst<DebugConsole>()!;
+    private static DebugConsole ConsoleOf(CoreFixture core) => core.Scene.FindFirst<DebugConsole>()!;
 
     private static GameObject Row(InputField field) => field.Transform.Parent!.GameObject;
 

@@ -27,13 +27,13 @@ public sealed class DailyRewardTests
     public void The_first_launch_shows_no_daily_button_and_the_next_does()
     {
         var prefs = Prefs.InMemory();
-        using (var first = CoreScene.Start(prefs: prefs, now: Today))
+        using (var first = CoreFixture.Start(prefs: prefs, now: Today))
         {
             Assert.False(Button(first).ActiveSelf);
             Assert.Equal(1, prefs.GetInt(DailyReward.DailyRewardsTryKey));
         }
 
-        using var second = CoreScene.Start(prefs: prefs, now: Today);
+        using var second = CoreFixture.Start(prefs: prefs, now: Today);
         Assert.True(Button(second).ActiveSelf);
     }
 
@@ -45,13 +45,13 @@ public sealed class DailyRewardTests
     {
         var prefs = Prefs.InMemory();
         prefs.SetInt(DailyReward.DailyRewardsTryKey, 1);
-        using (var first = CoreScene.Start(prefs: prefs, now: Today))
+        using (var first = CoreFixture.Start(prefs: prefs, now: Today))
         {
             first.Menus.openDailyRewardMenu();
             Assert.False(Button(first).ActiveSelf);
         }
 
-        using var later = CoreScene.Start(prefs: prefs, now: Today.AddDays(daysLater));
+        using var later = CoreFixture.Start(prefs: prefs, now: Today.AddDays(daysLater));
 
         Assert.Equal(shownAgain, Button(later).ActiveSelf);
     }
@@ -70,11 +70,11 @@ public sealed class DailyRewardTests
             prefs.SetInt("cityUnlocked" + city + "world0", 1);
         }
 
-        using var core = CoreScene.Start((scene, _) =>
+        using var core = CoreFixture.Start((scene, _) =>
         {
             if (configured > 0)
             {
-                var cities = CoreScene.Add<FoodCities>(scene);
+                var cities = CoreFixture.Add<FoodCities>(scene);
                 cities.Count = configured;
                 cities.Price = price;
             }
@@ -95,7 +95,7 @@ public sealed class DailyRewardTests
     [InlineData(true, 3f)]
     public void Collecting_pays_the_offer_closes_the_pop_up_and_bursts_the_coins(bool video, float times)
     {
-        using var core = CoreScene.Start(now: Today);
+        using var core = CoreFixture.Start(now: Today);
         var daily = core.Scene.FindFirst<DailyReward>()!;
         daily.reward = 500f;
         var before = core.Prefs.GetFloat("coins0");
@@ -116,7 +116,7 @@ public sealed class DailyRewardTests
         Assert.All(core.Refs.RewardCoins, coin => Assert.True(coin.waitStart));
     }
 
-    private static GameObject Button(CoreScene core) => core.Scene.FindFirst<DailyReward>()!.rewardObject!;
+    private static GameObject Button(CoreFixture core) => core.Scene.FindFirst<DailyReward>()!.rewardObject!;
 
     private sealed class FoodCities : Component, IFoodCityPrices
     {

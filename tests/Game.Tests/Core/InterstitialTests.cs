@@ -67,16 +67,16 @@ public sealed class InterstitialTests
     }
 
     // The level-up pop-up consumes the mark once the level passes the games before the first interstitial.
-    private static void Consume(CoreScene core)
+    private static void Consume(CoreFixture core)
     {
         core.Prefs.SetInt("level", 5);
         core.Menus.openLevelUpMenu();
         Assert.True(core.Scene.FindFirst<Interstitial>()!.firstInterstitial);
     }
 
-    private static CoreScene Start(Prefs? prefs = null)
+    private static CoreFixture Start(Prefs? prefs = null)
     {
-        var core = CoreScene.Start(prefs: prefs);
+        var core = CoreFixture.Start(prefs: prefs);
         core.Harness.FrameSeconds = 0.25f; // whole seconds in exact steps
         return core;
     }

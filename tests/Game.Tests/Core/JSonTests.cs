@@ -28,7 +28,7 @@ public sealed class JSonTests
     public void A_configuration_is_stored_up_to_its_first_missing_section_with_fallbacks_for_bad_numbers(
         string document, int banner, int interstitial, int games, int frequency, int firstDelay)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var json = core.Scene.FindFirst<JSon>()!;
         var pacing = core.Scene.FindFirst<Interstitial>()!;
 
@@ -50,7 +50,7 @@ public sealed class JSonTests
     [InlineData(Complete, "\"TimeDelay_BeforeFirstInterstitial\" is \"abc\", not a whole number; 30 is used")]
     public void What_was_wrong_with_a_configuration_is_logged_as_a_warning(string document, string said)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
 
         core.Scene.FindFirst<JSon>()!.FormatJason(document);
 
@@ -60,7 +60,7 @@ public sealed class JSonTests
     [Fact]
     public void A_null_document_is_ignored()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
 
         core.Scene.FindFirst<JSon>()!.FormatJason(null);
 
@@ -85,5 +85,5 @@ public sealed class JSonTests
         Assert.False(game.Scene.FindFirst<JSon>()!.IsInvoking(nameof(JSon.ProcessJason)));
     }
 
-    private static int Stored(CoreScene core, string key) => core.Prefs.HasKey(key) ? core.Prefs.GetInt(key) : -1;
+    private static int Stored(CoreFixture core, string key) => core.Prefs.HasKey(key) ? core.Prefs.GetInt(key) : -1;
 }

@@ -39,7 +39,7 @@ public sealed class LevelTests
     [MemberData(nameof(NeededExperience))]
     public void The_needed_experience_follows_the_table_then_grows_by_the_factor_of_each_level_passed(float[] table, int level, float expected)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var subject = core.Refs.Level!;
         subject.experienceNeeded = table;
         subject.level = level;
@@ -58,7 +58,7 @@ public sealed class LevelTests
     [Fact]
     public void A_fresh_save_starts_at_level_zero_with_an_empty_bar_and_no_level_up_button()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var level = core.Refs.Level!;
 
         Assert.Equal(0, level.level);
@@ -75,7 +75,7 @@ public sealed class LevelTests
         var prefs = Prefs.InMemory();
         prefs.SetInt("level", 5);
         prefs.SetFloat("currentExperience", 30f);
-        using var core = CoreScene.Start(prefs: prefs);
+        using var core = CoreFixture.Start(prefs: prefs);
         var level = core.Refs.Level!;
         level.rewardLevel = [1, 2, 3, 4, 5, 500, 7, 8, 9, 10];
 
@@ -102,7 +102,7 @@ public sealed class LevelTests
     [InlineData(2_500_000, "+$2.5M")]
     public void The_level_up_reward_reads_with_the_level_formatter(int reward, string text)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var level = core.Refs.Level!;
         level.rewardLevel = [reward];
         level.experienceNeeded = [10f];
@@ -117,7 +117,7 @@ public sealed class LevelTests
     {
         var prefs = Prefs.InMemory();
         prefs.SetInt("level", 12);
-        using var core = CoreScene.Start(prefs: prefs);
+        using var core = CoreFixture.Start(prefs: prefs);
         var level = core.Refs.Level!;
         var needed = level.levelExp;
 
@@ -130,7 +130,7 @@ public sealed class LevelTests
     [Fact]
     public void The_console_level_up_opens_no_pop_up_sends_no_event_and_writes_the_price_form()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var level = core.Refs.Level!;
         level.rewardLevel = [1_500];
         level.experienceNeeded = [10f];
@@ -149,7 +149,7 @@ public sealed class LevelTests
     {
         var prefs = Prefs.InMemory();
         prefs.SetInt("vibration", 1);
-        using var core = CoreScene.Start(prefs: prefs);
+        using var core = CoreFixture.Start(prefs: prefs);
 
         core.Refs.Level!.levelUp();
 
@@ -161,7 +161,7 @@ public sealed class LevelTests
     [InlineData(true, 1_500f)]
     public void Collecting_pays_the_reward_once_or_three_times_and_only_the_triple_starts_the_coin_burst(bool triple, float paid)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var level = core.Refs.Level!;
         level.levelUp();
         core.Harness.StepSeconds(0.5f);
@@ -186,7 +186,7 @@ public sealed class LevelTests
     [Fact]
     public void Gathered_experience_fills_the_bar_and_shows_the_level_up_button_once_enough()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var level = core.Refs.Level!;
         var needed = level.levelExp;
 
@@ -203,7 +203,7 @@ public sealed class LevelTests
     [Fact]
     public void A_level_that_needs_no_experience_shows_a_full_bar_and_the_button()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var level = core.Refs.Level!;
         level.experienceNeeded = [0f];
 
@@ -221,7 +221,7 @@ public sealed class LevelTests
         var prefs = Prefs.InMemory();
         prefs.SetInt("level", 3);
         prefs.SetFloat("currentExperience", 4f);
-        using var core = CoreScene.Start(prefs: prefs);
+        using var core = CoreFixture.Start(prefs: prefs);
         var level = core.Refs.Level!;
 
         Assert.Equal(3, level.level);

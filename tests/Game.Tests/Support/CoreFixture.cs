@@ -36,6 +36,11 @@ internal sealed class CoreFixture : IDisposable
 
     public Camera Camera => Camera.FindMain(Scene)!;
 
+    public Menus Menus => Refs.Menus!.GetComponent<Menus>()!;
+
+    /// <summary>The main menu animator: one layer per pop-up.</summary>
+    public Platform.Animation.Animator MainAnimator => Menus.animator!;
+
     /// <summary>Balance of world slot 0 as stored.</summary>
     public float StoredCoins => Prefs.GetFloat("coins0");
 
@@ -43,7 +48,7 @@ internal sealed class CoreFixture : IDisposable
     /// Builds the core and a camera, runs <paramref name="extra"/> (a world's part), and steps one frame unless told not to.
     /// </summary>
     public static CoreFixture Start(Action<Scene, CoreSceneRefs>? extra = null, Prefs? prefs = null, int seed = 1,
-        bool step = true, Action<Prefs>? beforeLaunch = null)
+        bool step = true, Action<Prefs>? beforeLaunch = null, DateTime? now = null)
     {
         CoreSceneRefs? refs = null;
         prefs ??= Prefs.InMemory();
@@ -53,7 +58,7 @@ internal sealed class CoreFixture : IDisposable
             refs = CoreSceneBuilder.Build(scene);
             AddCamera(scene);
             extra?.Invoke(scene, refs);
-        }, prefs, seed: seed);
+        }, prefs, now, seed);
         harness.FrameSeconds = OneFixedStep;
         if (step)
         {
@@ -71,6 +76,9 @@ internal sealed class CoreFixture : IDisposable
             Harness.StepFrame();
         }
     }
+
+    /// <summary>Adds a component on a fresh object of the scene (a world's part in a test).</summary>
+    public static T Add<T>(Scene scene, string name = "fixture") where T : Component, new() => scene.CreateObject(name).AddComponent<T>();
 
     /// <summary>An empty object at a world position.</summary>
     public GameObject Place(string name, Vector3 position)

@@ -58,8 +58,10 @@ public sealed class CoreManagersStepTests
         var toSettings = buttons.Where(b => settingsOperations.Contains(b.Bindings.Single().MethodName!)).ToList();
         Assert.Equal(5, toSettings.Count);
         Assert.All(toSettings, b => Assert.Empty(b.ResolveBindings()));
-        // The pop-up manager lives on the same object; its two operations are bound by name.
-        Assert.Equal(["closeSettingsMenu", "openSettingsMenu"],
-            buttons.Except(toSettings).Select(b => b.Bindings.Single().MethodName!).Order(StringComparer.Ordinal));
+        // The pop-up manager, the level and the video requests live on the same object and are bound by name.
+        var others = buttons.Except(toSettings).ToList();
+        Assert.All(others, b => Assert.Empty(b.ResolveBindings()));
+        Assert.Contains(others, b => b.Bindings.Single().MethodName == "openSettingsMenu");
+        Assert.Contains(others, b => b.Bindings.Single().MethodName == "closeSettingsMenu");
     }
 }

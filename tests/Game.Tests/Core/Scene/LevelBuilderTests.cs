@@ -6,10 +6,10 @@ namespace IdleWorlds.Game.Tests.Core.Scene;
 
 public sealed class LevelBuilderTests
 {
-    private static Button PopupButton(CoreScene core, string name) =>
+    private static Button PopupButton(CoreFixture core, string name) =>
         core.Refs.Popups["levelUpMenu"].Body.Transform.Find(name)!.GameObject.GetComponent<Button>()!;
 
-    private static void OpenLevelUp(CoreScene core)
+    private static void OpenLevelUp(CoreFixture core)
     {
         core.Refs.Level!.levelUp();
         core.Harness.StepSeconds(0.5f);
@@ -18,7 +18,7 @@ public sealed class LevelBuilderTests
     [Fact]
     public void A_second_press_of_collect_while_the_pop_up_closes_pays_once()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         OpenLevelUp(core);
         var key = SaveKeys.CoinsKey(core.Prefs);
         var before = core.Prefs.GetFloat(key);
@@ -38,7 +38,7 @@ public sealed class LevelBuilderTests
     [Fact]
     public void Collect_pays_again_at_the_next_level_up()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var collect = PopupButton(core, "Collect");
         OpenLevelUp(core);
         core.Harness.Input.Tap(collect.RectTransform.ScreenCenter);
@@ -54,7 +54,7 @@ public sealed class LevelBuilderTests
     [Fact]
     public void The_triple_button_asks_the_rewarded_videos_for_a_level_up_video()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         OpenLevelUp(core);
 
         core.Harness.Input.Tap(PopupButton(core, "Collect x3").RectTransform.ScreenCenter);
@@ -67,7 +67,7 @@ public sealed class LevelBuilderTests
     [Fact]
     public void Without_rewarded_videos_the_triple_button_does_nothing_but_say_so()
     {
-        using var core = CoreScene.Start((scene, refs) => scene.Destroy(refs.Ads!.GameObject));
+        using var core = CoreFixture.Start((scene, refs) => scene.Destroy(refs.Ads!.GameObject));
         OpenLevelUp(core);
 
         core.Harness.Input.Tap(PopupButton(core, "Collect x3").RectTransform.ScreenCenter);

@@ -7,26 +7,29 @@ namespace IdleWorlds.Game.Tests.Core.Scene;
 public sealed class SettingsMenuStepTests
 {
     [Fact]
-    public void The_settings_pop_up_starts_hidden_with_its_card_on_a_screen_canvas()
+    public void The_settings_pop_up_starts_hidden_with_its_card_under_the_menu_animator()
     {
         using var core = CoreFixture.Start();
         var root = core.Refs.SettingsMenu!;
 
         Assert.False(root.ActiveSelf);
-        Assert.Equal(CanvasRenderMode.ScreenSpace, root.GetComponentInParent<Canvas>()!.RenderMode);
-        Assert.NotNull(root.FindChild("Card"));
+        Assert.Same(core.Refs.MenusAnimator!.Transform, root.Transform.Parent);
+        Assert.NotNull(root.FindChild("Card/Card"));
     }
 
     [Theory]
     [InlineData("Sound switch", "sound")]
     [InlineData("Vibration switch", "vibration")]
-    public void Pressing_a_switch_of_the_pop_up_flips_its_setting_and_its_look(string name, string key)
+    public void Tapping_a_switch_of_the_open_pop_up_flips_its_setting_and_its_look(string name, string key)
     {
         using var core = CoreFixture.Start();
-        var toggle = Button(core, name);
+        core.Menus.openSettingsMenu();
+        core.StepFixed(25);
+        var toggle = core.Refs.SettingsMenu!.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == name);
         var on = toggle.GameObject.FindChild("On")!;
 
-        toggle.Click();
+        core.Harness.Input.Tap(toggle.RectTransform.ScreenCenter);
+        core.StepFixed(3);
 
         Assert.Equal(1, core.Prefs.GetInt(key));
         Assert.False(on.ActiveSelf);
@@ -34,15 +37,16 @@ public sealed class SettingsMenuStepTests
     }
 
     [Fact]
-    public void Pressing_the_rate_button_records_it()
+    public void Tapping_the_rate_button_records_it()
     {
         using var core = CoreFixture.Start();
+        core.Menus.openSettingsMenu();
+        core.StepFixed(25);
+        var rate = core.Refs.SettingsMenu!.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == "Rate button");
 
-        Button(core, "Rate button").Click();
+        core.Harness.Input.Tap(rate.RectTransform.ScreenCenter);
+        core.StepFixed(3);
 
         Assert.Equal(1, core.Prefs.GetInt("rate"));
     }
-
-    private static Button Button(CoreFixture core, string name) =>
-        core.Refs.SettingsMenu!.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.GameObject.Name == name);
 }

@@ -33,8 +33,29 @@ public sealed class TopBarStepTests
             var r = graphic.RectTransform.ScreenRect;
 
             Assert.True(r.X >= -0.5f && r.XMax <= width + 0.5f && r.YMax <= height + 0.5f, $"{graphic.GameObject.Name} leaves the screen: {r}");
-            Assert.True(r.XMax <= free.From + 0.5f || r.X >= free.To - 0.5f, $"{graphic.GameObject.Name} covers the free middle: {r}");
+            if (InFreeStretch(graphic))
+            {
+                // The level bar and the x2 button are what the stretch was left for; they keep inside it.
+                Assert.True(r.X >= free.From - 0.5f && r.XMax <= free.To + 0.5f, $"{graphic.GameObject.Name} spills out of the free middle: {r}");
+            }
+            else
+            {
+                Assert.True(r.XMax <= free.From + 0.5f || r.X >= free.To - 0.5f, $"{graphic.GameObject.Name} covers the free middle: {r}");
+            }
         }
+    }
+
+    private static bool InFreeStretch(Graphic graphic)
+    {
+        for (var t = graphic.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.Name is "Level bar" or "Double earnings button")
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     [Fact]
