@@ -12,12 +12,13 @@ public static class FoodCityCount
     public const int Max = 5;
 
     /// <summary>
-    /// The scene's number of food cities. The cities manager will own this number; until the scene has one, every
-    /// city the per-city arrays were sized for counts, so callers bound their loops by their arrays as well.
+    /// The scene's number of food cities, as its <see cref="CityFood"/> holds it (at most <see cref="Max"/>). A scene
+    /// without food cities counts every city the per-city arrays were sized for, so callers bound their loops by
+    /// their arrays as well.
     /// </summary>
     public static int Of(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        return Max;
+        return scene.Instance<CityFood>() is { } cities ? Math.Clamp(cities.numberOfCities, 0, Max) : Max;
     }
 }
