@@ -20,7 +20,10 @@ internal static class PopupCatalog
         {
             CardSize = new Vector2(860f, 980f),
         },
-        new("citiesMenu", "CITIES", "citiesMenuAnim", "citiesMenuClose", "openCitiesMenu", "closeCitiesMenu", "closeCitiesMenu", static (a, g) => a.citiesMenu = g),
+        new("citiesMenu", "CITIES", "citiesMenuAnim", "citiesMenuClose", "openCitiesMenu", "closeCitiesMenu", "closeCitiesMenu", static (a, g) => a.citiesMenu = g)
+        {
+            CardSize = new Vector2(960f, 1480f),
+        },
         // The offline pop-up has its own triggers and is closed by its collect buttons.
         new("offlineEarningsMenu", "WELCOME BACK!", "offlineEarnings", "offlineEarningsCollect", "openOfflineEarningsMenu", "closeOfflineEarningsMenu", null, static (a, g) => a.offlineEarningsMenu = g),
         new("dailyRewardMenu", "DAILY REWARD", "dailyRewardAnim", "dailyRewardClose", "openDailyRewardMenu", "closeDailyRewardMenu", "closeDailyRewardMenu", static (a, g) => a.dailyRewardMenu = g),

@@ -1,0 +1,112 @@
+using System.Numerics;
+using IdleWorlds.Game.Core;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.UI;
+
+namespace IdleWorlds.Game.Delivery;
+
+/// <summary>
+/// One city's card in the cities pop-up: its picture and name, the level it waits for, and on the right one of four
+/// looks: a tick once bought, a padlock below its level, a green price button when affordable, a grey one when not.
+/// While locked the picture is veiled too, so the cards still to earn stand apart from those to buy.
+/// </summary>
+internal static class CityCardBuilder
+{
+    private static readonly Vector2 ButtonSize = new(290f, 130f);
+    private static readonly Color Owned = Color.FromHex("#2EA84A");
+    private static readonly Color Veil = new(0.22f, 0.2f, 0.32f, 0.55f);
+
+    public static CityCard Build(Transform parent, int city, Vector2 position, Vector2 size, GameObject cityFood)
+    {
+        var scene = parent.Scene;
+        var card = scene.CreateElement("City " + city, parent).Place(PopupWidgets.Centre, position, size);
+        card.Pivot = PopupWidgets.Centre;
+        var t = card.Transform;
+        Shape(t, "Shadow", new Vector2(0f, -8f), size, DeliveryPalette.CardShadow, 34f);
+        Shape(t, "Edge", Vector2.Zero, size, DeliveryPalette.CardEdge, 34f);
+        Shape(t, "Face", new Vector2(0f, 2f), size - new Vector2(8f, 10f), DeliveryPalette.Card, 30f);
+
+        var pictureSize = new Vector2(size.Y * 1.25f, size.Y - 44f);
+        var pictureX = -size.X / 2f + 26f + pictureSize.X / 2f;
+        CityPicture.Build(t, "Picture", new Vector2(pictureX, 0f), pictureSize, city);
+
+        var textLeft = pictureX + pictureSize.X / 2f + 28f;
+        var textRight = size.X / 2f - ButtonSize.X - 40f;
+        var colour = DeliveryPalette.Cities[city % DeliveryPalette.Cities.Length];
+        LeftLabel(t, "Name", FoodCityNumbers.Name[city], textLeft, textRight, size.Y * 0.18f, 50f, DeliveryPalette.Ink);
+        var levelWell = new Vector2(textLeft + 90f, -size.Y * 0.2f);
+        Shape(t, "Level Well", levelWell, new Vector2(180f, 54f), Color.Lerp(colour, Color.White, 0.75f), 27f);
+        Shape(t, "Level Star", levelWell - new Vector2(58f, 0f), new Vector2(40f, 40f), PopupPalette.Gold, 20f);
+        var level = PopupWidgets.Label(t, "Level", "", levelWell + new Vector2(22f, 0f), new Vector2(120f, 54f), 34f, Color.Lerp(colour, Color.Black, 0.35f));
+
+        var right = new Vector2(size.X / 2f - 22f - ButtonSize.X / 2f, 0f);
+        var bought = Badge(t, "Bought", right, Owned, "\u2713 OPEN");
+        var locked = LockedLook(t, right, new Vector2(pictureX, 0f), pictureSize);
+
+        var buyRect = scene.CreateElement("Buy", t).Place(PopupWidgets.Centre, right, ButtonSize);
+        buyRect.Pivot = PopupWidgets.Centre;
+        var buy = buyRect.GameObject.AddComponent<Button>().BindTo(cityFood, nameof(CityFood.buyCity), city).Squash();
+        var (canBuy, price) = PriceLook(buyRect.Transform, "Can Buy", DeliveryPalette.Buy, DeliveryPalette.BuyLip);
+        var (cannotBuy, price2) = PriceLook(buyRect.Transform, "Cannot Buy", DeliveryPalette.Locked, DeliveryPalette.LockedLip);
+        foreach (var look in new[] { bought, locked, canBuy, cannotBuy })
+        {
+            look.SetActive(false);
+        }
+
+        return new CityCard(bought, locked, canBuy, cannotBuy, level, price, price2, buy);
+    }
+
+    // The padlock on the right, and a veil with a smaller padlock over the picture.
+    private static GameObject LockedLook(Transform card, Vector2 right, Vector2 picture, Vector2 pictureSize)
+    {
+        var root = card.Scene.CreateElement("Locked", card).Place(PopupWidgets.Centre, Vector2.Zero, Vector2.Zero);
+        root.Pivot = PopupWidgets.Centre;
+        var veil = Shape(root.Transform, "Veil", picture, pictureSize, Veil, Math.Min(30f, pictureSize.Y * 0.2f));
+        Padlock(veil.Transform, Vector2.Zero, 70f);
+        var panel = Shape(root.Transform, "Panel", right, ButtonSize, DeliveryPalette.Locked, 36f);
+        Padlock(panel.Transform, new Vector2(-ButtonSize.X / 2f + 52f, 0f), 56f);
+        PopupWidgets.Label(panel.Transform, "Caption", "LOCKED", new Vector2(28f, 0f), new Vector2(ButtonSize.X - 80f, ButtonSize.Y), 40f, PopupPalette.White,
+            outline: DeliveryPalette.LockedLip);
+        return root.GameObject;
+    }
+
+    private static void Padlock(Transform parent, Vector2 at, float side)
+    {
+        var ink = Color.FromHex("#5B5670");
+        Shape(parent, "Shackle", at + new Vector2(0f, side * 0.32f), new Vector2(side * 0.62f, side * 0.62f), ink, side * 0.31f);
+        Shape(parent, "Shackle Hole", at + new Vector2(0f, side * 0.3f), new Vector2(side * 0.36f, side * 0.4f), DeliveryPalette.Locked, side * 0.18f);
+        Shape(parent, "Body", at - new Vector2(0f, side * 0.12f), new Vector2(side * 0.8f, side * 0.6f), PopupPalette.Gold, side * 0.12f);
+        Shape(parent, "Keyhole", at - new Vector2(0f, side * 0.12f), new Vector2(side * 0.14f, side * 0.24f), ink, side * 0.07f);
+    }
+
+    private static GameObject Badge(Transform card, string name, Vector2 at, Color colour, string caption)
+    {
+        var badge = Shape(card, name, at, ButtonSize, colour, 36f);
+        PopupWidgets.Label(badge.Transform, "Caption", caption, Vector2.Zero, ButtonSize, 44f, PopupPalette.White, outline: Color.Lerp(colour, Color.Black, 0.35f));
+        return badge.GameObject;
+    }
+
+    private static (GameObject Look, Text Price) PriceLook(Transform button, string name, Color face, Color lip)
+    {
+        var under = PopupWidgets.CentredShape(button, name, Vector2.Zero, ButtonSize, lip, radius: 36f);
+        var top = Shape(under.Transform, "Face", new Vector2(0f, PopupWidgets.Lip / 2f), ButtonSize - new Vector2(0f, PopupWidgets.Lip), face, 34f);
+        Shape(top.Transform, "Shine", new Vector2(0f, ButtonSize.Y * 0.22f), new Vector2(ButtonSize.X - 36f, ButtonSize.Y * 0.2f), new Color(1f, 1f, 1f, 0.22f), 12f);
+        CoreWidgets.Coin(top.GameObject, "Coin", new Vector2(-ButtonSize.X / 2f + 42f, 0f), 56f);
+        var price = PopupWidgets.Label(top.Transform, "Price", "", new Vector2(24f, 0f), new Vector2(ButtonSize.X - 76f, ButtonSize.Y), 44f, PopupPalette.White, outline: lip);
+        return (under.GameObject, price);
+    }
+
+    private static Image Shape(Transform parent, string name, Vector2 position, Vector2 size, Color colour, float radius)
+    {
+        var image = PopupWidgets.CentredShape(parent, name, position, size, colour, radius: radius);
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static void LeftLabel(Transform parent, string name, string value, float left, float right, float y, float fontSize, Color color)
+    {
+        var width = right - left;
+        var text = PopupWidgets.Label(parent, name, value, new Vector2(left + width / 2f, y), new Vector2(width, fontSize * 1.3f), fontSize, color);
+        text.Alignment = TextAlignment.MiddleLeft;
+    }
+}
