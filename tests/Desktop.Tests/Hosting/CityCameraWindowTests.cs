@@ -1,0 +1,133 @@
+using System.Numerics;
+using IdleWorlds.Desktop.Rendering;
+using IdleWorlds.Desktop.Tests.Support;
+using IdleWorlds.Game.Delivery;
+using IdleWorlds.Game.Demo;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.Devices;
+using IdleWorlds.Platform.Storage;
+using IdleWorlds.Platform.UI;
+using Microsoft.Extensions.Logging.Abstractions;
+using Xunit.Abstractions;
+
+namespace IdleWorlds.Desktop.Tests.Hosting;
+
+/// <summary>
+/// The food cities' camera in the real window: a drag pans the town, a wheel turn (the two-finger pinch the window
+/// makes of it) zooms, and buying the second city from its card glides the view to its town.
+/// </summary>
+[Collection(InProcessWindow.Collection)]
+public sealed class CityCameraWindowTests(ITestOutputHelper output)
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    [WindowFact]
+    public void Dragging_pans_the_wheel_zooms_and_buying_city_2_glides_the_view_to_its_town()
+    {
+        using var folder = new TempFolder();
+        using var prefs = Prefs.InMemory();
+        prefs.SetFloat("coins0", 2_000_000f);
+        prefs.SetInt("level", 5);
+        var input = new ScriptedInput();
+        var services = new GameServices()
+            .Set(prefs)
+            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
+            .Set(new Platform.Input(input))
+            .Set(new ScreenInfo(Width, Height));
+        DeviceServices.RegisterStandIns(services);
+        var loop = new FrameLoop(services, GameScenes.Create(GameScenes.DefaultWorld), seed: 3);
+        loop.LoadScene(GameScenes.Boot);
+        Draw(loop, 30, null);
+        var scene = loop.CurrentScene!;
+        var handler = scene.Instance<CameraHandlerDelivery>()!;
+        var parent = handler.cameraParentX!.Transform;
+        var start = Draw(loop, 1, Shot(folder, "city-camera-start.png"));
+
+        // Finger up the screen: the view moves on along the row, towards the next city.
+        input.Drag(new Vector2(270f, 300f), new Vector2(270f, 620f), 10);
+        var dragged = Draw(loop, 90, Shot(folder, "city-camera-dragged.png"));
+        Assert.True(parent.LocalPosition.X < handler.CityCenter[0] - 1f, "the drag moved the view along the row");
+        Assert.True(Differs(start, dragged), "the town on screen moved");
+
+        // Four wheel notches away, as the window turns them into a spreading pinch round the pointer.
+        var size = handler.cam!.OrthographicSize;
+        var centre = new Vector2(270f, 480f);
+        var half = 80f;
+        input.Then(f => Fingers(f, centre, half, TouchPhase.Began));
+        for (var notch = 1; notch <= 4; notch++)
+        {
+            var spread = half + 12f * notch;
+            input.Then(f => Fingers(f, centre, spread, TouchPhase.Moved));
+        }
+
+        input.Then(f => Fingers(f, centre, half + 48f, TouchPhase.Ended));
+        Draw(loop, 60, Shot(folder, "city-camera-zoomed.png"));
+        Assert.True(handler.cam.OrthographicSize < size - 0.5f, $"the wheel zoomed in from {size} to {handler.cam.OrthographicSize}");
+
+        var cities = scene.Instance<CityFood>()!;
+        input.Tap(scene.Find("Cities button")!.GetComponent<RectTransform>()!.ScreenCenter);
+        Draw(loop, 40, Shot(folder, "city-camera-cities-pop-up.png"));
+        Assert.True(cities.cityCanBuy[1].ActiveInHierarchy, "city 2's card offers it");
+        input.Tap(cities.cityCanBuy[1].GetComponent<RectTransform>()!.ScreenCenter);
+        Draw(loop, 60, Shot(folder, "city-camera-new-city.png"));
+        input.Tap(scene.Find("Collect")!.GetComponent<RectTransform>()!.ScreenCenter);
+        Draw(loop, 30, null);
+        input.Tap(scene.Find("citiesMenu")!.Transform.Find("Card/Close")!.GetComponent<RectTransform>()!.ScreenCenter);
+        var arrived = Draw(loop, 60, Shot(folder, "city-camera-city-2.png"));
+
+        Assert.Equal(1, prefs.GetInt("cityUnlocked1world0"));
+        Assert.Equal(handler.CityCenter[1], parent.LocalPosition.X, 1);
+        Assert.Equal(1, prefs.GetInt("currentCityFood"));
+        Assert.False(scene.Find("citiesMenu")?.ActiveSelf ?? false, "the cities pop-up closed");
+        Assert.True(Differs(dragged, arrived), "the second city's town is on screen");
+        output.WriteLine($"rail {parent.LocalPosition.X}, size {handler.cam.OrthographicSize}, balance {prefs.GetFloat("coins0")}");
+    }
+
+    private static void Fingers(InputFrame frame, Vector2 centre, float halfSpread, TouchPhase phase)
+    {
+        frame.Touches.Add(new Touch(0, centre - new Vector2(halfSpread, 0f), Vector2.Zero, phase));
+        frame.Touches.Add(new Touch(1, centre + new Vector2(halfSpread, 0f), Vector2.Zero, phase));
+    }
+
+    // Set IDLEWORLDS_SHOT_DIR to keep the pictures for a look by eye.
+    private static string Shot(TempFolder folder, string name) =>
+        Environment.GetEnvironmentVariable("IDLEWORLDS_SHOT_DIR") is { Length: > 0 } keep ? Path.Combine(keep, name) : folder.File(name);
+
+    // A band across the middle of the town, clear of the top bar and the dock.
+    private static bool Differs(InProcessWindow.Pixels a, InProcessWindow.Pixels b)
+    {
+        var changed = 0;
+        for (var y = 300; y < 700; y += 10)
+        {
+            for (var x = 10; x < Width; x += 10)
+            {
+                var p = a[new Vector2(x, y)];
+                var q = b[new Vector2(x, y)];
+                if (Math.Abs(p.R - q.R) + Math.Abs(p.G - q.G) + Math.Abs(p.B - q.B) > 30)
+                {
+                    changed++;
+                }
+            }
+        }
+
+        return changed > 200;
+    }
+
+    private static InProcessWindow.Pixels Draw(FrameLoop loop, int frames, string? shot)
+    {
+        Fonts? fonts = null;
+        SceneRenderer? renderer = null;
+        return InProcessWindow.Run(Width, Height, frames, _ =>
+        {
+            fonts ??= Fonts.Load(NullLogger.Instance);
+            renderer ??= new SceneRenderer(ScreenLayers.Create(fonts), NullLogger<SceneRenderer>.Instance);
+            loop.Step(1f / 60f);
+            renderer.Draw(loop.CurrentScene!);
+        }, shot, release: () =>
+        {
+            renderer?.Dispose();
+            fonts?.Dispose();
+        });
+    }
+}
