@@ -1,7 +1,7 @@
 namespace IdleWorlds.Desktop.Rendering;
 
 /// <summary>
-/// Places rectangles side by side on shelves, tallest first, in a sheet about as wide as it is tall. Good enough for
+/// Places rectangles side by side on shelves, tallest first, in a sheet as wide as a few of the widest. Good enough for
 /// a dozen glyph pages, where the tallest-first order leaves little room unused.
 /// </summary>
 internal static class ShelfPacking
@@ -12,11 +12,24 @@ internal static class ShelfPacking
     /// </summary>
     public static (int Width, int Height, (int X, int Y)[] Places) Pack(IReadOnlyList<(int Width, int Height)> sizes, int gap)
     {
+        // Widths that hold one to four of the widest piece side by side; the least area wins. The texture need not be
+        // a power of two wide, and one just over a power of two fits the gaps between pages that fill one exactly.
         var widest = sizes.Count == 0 ? 0 : sizes.Max(size => size.Width);
-        var area = sizes.Sum(size => (long)(size.Width + gap) * (size.Height + gap));
-        var width = (int)Math.Max(widest + 2L * gap, (long)Math.Ceiling(Math.Sqrt(area)));
-        width = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)width);
+        var best = PackAt(widest + 2 * gap, sizes, gap);
+        for (var across = 2; across <= 4; across++)
+        {
+            var packed = PackAt(across * (widest + gap) + gap, sizes, gap);
+            if ((long)packed.Width * packed.Height < (long)best.Width * best.Height)
+            {
+                best = packed;
+            }
+        }
 
+        return best;
+    }
+
+    private static (int Width, int Height, (int X, int Y)[] Places) PackAt(int width, IReadOnlyList<(int Width, int Height)> sizes, int gap)
+    {
         var places = new (int X, int Y)[sizes.Count];
         var order = Enumerable.Range(0, sizes.Count).OrderByDescending(i => sizes[i].Height).ThenByDescending(i => sizes[i].Width);
         int x = gap, y = gap, shelf = 0;

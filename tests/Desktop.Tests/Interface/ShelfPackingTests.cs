@@ -37,15 +37,14 @@ public sealed class ShelfPackingTests
     }
 
     [Fact]
-    public void The_sheet_is_a_power_of_two_wide_and_not_much_larger_than_its_pieces()
+    public void The_sheet_is_not_much_larger_than_its_pieces()
     {
-        var sizes = new List<(int, int)> { (1024, 512), (512, 512), (512, 256), (256, 256), (256, 128), (128, 128), (4, 4) };
+        var sizes = new List<(int, int)> { (1024, 1024), (1024, 1024), (1024, 512), (1024, 512), (512, 512), (512, 512), (512, 512), (512, 512), (512, 256), (512, 256), (512, 256), (512, 256), (4, 4) };
 
         var (width, height, _) = ShelfPacking.Pack(sizes, gap: 2);
 
-        Assert.True(System.Numerics.BitOperations.IsPow2(width), $"width {width} is a power of two");
         var pieces = sizes.Sum(size => (long)size.Item1 * size.Item2);
-        Assert.InRange((long)width * height, pieces, pieces * 3);
+        Assert.InRange((long)width * height, pieces, pieces * 3 / 2);
     }
 
     [Fact]
