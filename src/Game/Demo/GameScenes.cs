@@ -1,3 +1,4 @@
+using IdleWorlds.Game.Delivery;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Demo;
@@ -28,7 +29,8 @@ public static class GameScenes
         return new Dictionary<int, ISceneBuilder>
         {
             [Boot] = new BootSceneBuilder(),
-            [Game] = new DemoSceneBuilder(world),
+            // The worlds not built yet keep the demo town.
+            [Game] = world == "delivery" ? new DeliverySceneBuilder() : new DemoSceneBuilder(world),
         };
     }
 }
