@@ -1,8 +1,6 @@
-using Microsoft.Extensions.Logging;
-
 namespace IdleWorlds.Game.Core;
 
-/// <summary>The pop-ups that belong to the worlds: each refreshes or resets its world through a small interface.</summary>
+/// <summary>The pop-ups of the food city, the taxi city and the park; some refresh their world through a small interface.</summary>
 public sealed partial class Menus
 {
     public void openRewardCar()
@@ -106,107 +104,6 @@ public sealed partial class Menus
         Play(coinSound);
     }
 
-    public void openEnergyUpgradesMenu()
-    {
-        SetTrigger(animator, "energyUpgradesAnim");
-        SetTrigger(animatorEnergyUpgrades, "energyUpgradesAnim");
-        menuOpen = true;
-        energyUpgradesOpen = true;
-        foreach (var source in Scene.FindAll<IEnergySource>())
-        {
-            source.updateStatus();
-        }
-    }
-
-    public void closeEnergyUpgradesMenu()
-    {
-        SetTrigger(animator, "energyUpgradesClose");
-        SetTrigger(animatorEnergyUpgrades, "energyUpgradesClose");
-        menuOpen = false;
-        energyUpgradesOpen = false;
-    }
-
-    /// <summary>Opening an open contamination pop-up does nothing, so its trigger cannot queue a second opening.</summary>
-    public void openContaminationMenu()
-    {
-        if (contaminationMenuOpen)
-        {
-            return;
-        }
-
-        Open("contaminationMenuAnim");
-        contaminationMenuOpen = true;
-        UpdateMeters();
-    }
-
-    public void closeContaminationMenu()
-    {
-        Close("contaminationMenuClose");
-        contaminationMenuOpen = false;
-    }
-
-    public void openCityCareMenu()
-    {
-        Open("cityCareAnim");
-        cityCareOpen = true;
-        Log.LogInformation("openCityCare");
-        foreach (var panel in CityCarePanels())
-        {
-            panel.updateButtons();
-        }
-    }
-
-    public void closeCityCareMenu()
-    {
-        Close("cityCareClose");
-        cityCareOpen = false;
-        foreach (var panel in CityCarePanels())
-        {
-            panel.PlaceBought();
-        }
-
-        if (contaminationMenuOpen)
-        {
-            UpdateMeters();
-        }
-    }
-
-    public void openGameOverMenu()
-    {
-        SetTrigger(animator, "gameOverAnim");
-        LogAppEvent(LevelAchievedEvent);
-    }
-
-    public void closeGameOverMenu()
-    {
-        SetTrigger(animator, "gameOverClose");
-        ResetStunt(triple: false);
-    }
-
-    public void closeGameOverMenuTriple()
-    {
-        SetTrigger(animator, "gameOverClose");
-        ResetStunt(triple: true);
-    }
-
-    public void openLevelCompletedMenu()
-    {
-        SetTrigger(animator, "levelCompletedAnim");
-        LogAppEvent(LevelAchievedEvent);
-    }
-
-    public void closeLevelCompletedMenu()
-    {
-        SetTrigger(animator, "levelCompletedClose");
-        ResetStunt(triple: false);
-    }
-
-    public void closeLevelCompletedMenuTriple()
-    {
-        SetTrigger(animator, "levelCompletedClose");
-        ResetStunt(triple: true);
-    }
-
     public void openNewCarousel() => SetTrigger(animator, "newCarouselAnim");
 
     public void closeNewCarousel() => SetTrigger(animator, "newCarouselClose");
@@ -235,50 +132,5 @@ public sealed partial class Menus
     {
         SetTrigger(animator, "ticketMenuUpgradeClose");
         ticketMenuOpen = false;
-    }
-
-    /// <summary>The start animation of the stunt screen.</summary>
-    public void startGame() => SetTrigger(animator, "startGameAnim");
-
-    private void UpdateMeters()
-    {
-        foreach (var meters in Scene.FindAll<IContaminationMeters>())
-        {
-            meters.updateStatus();
-        }
-    }
-
-    private List<ICityCarePanel> CityCarePanels()
-    {
-        var panels = Scene.FindAll<ICityCarePanel>();
-        panels.Sort(static (a, b) => a.CareOrder.CompareTo(b.CareOrder));
-        return panels;
-    }
-
-    /// <summary>Every step on every part of the stunt track, one step after the other: car, camera, payout.</summary>
-    private void ResetStunt(bool triple)
-    {
-        var parts = Scene.FindAll<IStuntResult>();
-        foreach (var part in parts)
-        {
-            part.backToInitialPos();
-        }
-
-        foreach (var part in parts)
-        {
-            part.returnToInitialPos();
-        }
-
-        foreach (var part in parts)
-        {
-            if (triple)
-            {
-                part.collectEarningsTriple();
-            }
-            else
-            {
-                part.collectEarnings();
-            }
-        }
     }
 }

@@ -141,56 +141,6 @@ public sealed partial class Menus : Component
         animatorBonus?.SetTrigger("close");
     }
 
-    public void openSaturdayNightFeverClick()
-    {
-        animator2?.SetTrigger("saturdayNightFeverClick");
-        saturdayNightDoingAnim = true;
-    }
-
-    public void clickedSaturdayNight()
-    {
-        animator2?.SetTrigger("saturdayNightFeverClose");
-        saturdayNightDoingAnim = false;
-    }
-
-    public void openDoubleEarningsClick()
-    {
-        animator3?.SetTrigger("saturdayNightFeverClick");
-        doubleEarningsDoingAnim = true;
-    }
-
-    public void clickedDoubleEarnings()
-    {
-        animator3?.SetTrigger("saturdayNightFeverClose");
-        doubleEarningsDoingAnim = false;
-    }
-
-    public void openSaturdayNightFever()
-    {
-        Open("saturdayNightFeverAnim");
-        saturdayNightPopUpOpen = true;
-        clickedSaturdayNight();
-    }
-
-    public void closeSaturdayNightFever()
-    {
-        Close("saturdayNightFeverClose");
-        saturdayNightPopUpOpen = false;
-    }
-
-    public void openDoubleEarnings()
-    {
-        Open("doubleEarningsAnim");
-        doubleEarningsPopUpOpen = true;
-        clickedDoubleEarnings();
-    }
-
-    public void closeDoubleEarnings()
-    {
-        Close("doubleEarningsClose");
-        doubleEarningsPopUpOpen = false;
-    }
-
     /// <summary>
     /// The level-up pop-up consumes a due interstitial. The stored level is still the one before the level-up, so the
     /// first level-up of a fresh save never shows one.

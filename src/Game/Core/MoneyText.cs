@@ -64,7 +64,8 @@ public sealed class MoneyText : Component
             q += ScreenLabelPlacement.MoreUpOffset;
         }
 
-        UI_Element.AnchoredPosition = ScreenLabelPlacement.AnchoredOver(cam, CanvasRect, q);
+        // The label keeps no depth from where it was made; only its own offset in front of the canvas.
+        Transform.LocalPosition = new Vector3(ScreenLabelPlacement.AnchoredOver(cam, CanvasRect, q), 0f);
         Transform.LocalPosition += new Vector3(0f, 0f, Depth);
         Transform.LocalScale = Vector3.One;
         Transform.LocalRotation = Quaternion.Identity;

@@ -172,6 +172,7 @@ public sealed class PickupTextManager : Component
         if (created.GetComponent<Text3D>() is { } marker)
         {
             marker.objectToFollow = followed;
+            marker.Follow();
         }
 
         return created;

@@ -43,8 +43,10 @@ public sealed class Text3D : Component
     /// <inheritdoc />
     protected override void Update() => Follow();
 
-    private void Follow()
+    /// <summary>Places the marker now; its maker calls it too, so a new marker never shows a frame at the origin.</summary>
+    internal void Follow()
     {
+        manager ??= PickupTextManager.Instance;
         // A label placed by someone else keeps its place unless it was asked to follow.
         if ((follow3D || !text) && objectToFollow is { IsDestroyed: false } followed)
         {

@@ -26,8 +26,10 @@ public sealed class TouchCircle : Component
     /// <inheritdoc />
     protected override void Update() => Place();
 
-    private void Place()
+    /// <summary>Places the ripple now; its maker calls it too, so a new ripple never shows a frame at the origin.</summary>
+    internal void Place()
     {
+        manager ??= PickupTextManager.Instance;
         Transform.Position = positionToFollow + offset;
         if (manager?.cameraTransform is { } cameraTransform)
         {

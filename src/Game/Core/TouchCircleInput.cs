@@ -27,6 +27,7 @@ public sealed class TouchCircleInput : Component
         {
             circle.positionToFollow = point;
             circle.currentLocalPosition = created.Transform.LocalPosition;
+            circle.Place();
         }
 
         return created;

@@ -96,11 +96,16 @@ public static class UpgradePanelView
         }
     }
 
-    /// <summary>The affordable look (possible objects up, not-possible down) or its opposite.</summary>
-    public static void ShowBuyState(bool canBuy, IEnumerable<GameObject>? upgradePossible, IEnumerable<GameObject>? upgradeNotPossible)
+    /// <summary>
+    /// The affordable look (possible objects up, not-possible down) or its opposite; panels that have maxed objects
+    /// show them only once the last level is owned.
+    /// </summary>
+    public static void ShowBuyState(bool canBuy, IEnumerable<GameObject>? upgradePossible, IEnumerable<GameObject>? upgradeNotPossible,
+        IEnumerable<GameObject>? maxed = null, bool isMaxed = false)
     {
         SetActive(upgradePossible, canBuy);
         SetActive(upgradeNotPossible, !canBuy);
+        SetActive(maxed, isMaxed);
     }
 
     /// <summary>The maxed texts: "MAX" on the price and, when the panel has next-step texts, "-" on those.</summary>

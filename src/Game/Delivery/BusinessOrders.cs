@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Delivery;
 /// Upgrade of the pace at which the current food city's business takes orders. The order flags it keeps never hold a
 /// vehicle back (<see cref="orderIsReady"/> always answers yes): the shop's stock paces the deliveries.
 /// </summary>
-public sealed class BusinessOrders : Component
+public sealed class BusinessOrders : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.BusinessOrders;
     private const string NextStep = "+5%";
@@ -40,7 +40,14 @@ public sealed class BusinessOrders : Component
         var rate = 0.2f;
         for (var j = 0; j < whichLevel; j++)
         {
-            rate += j < 10 ? 0.25f : j < 25 ? 0.45f : 0.55f;
+            var next = rate + (j < 10 ? 0.25f : j < 25 ? 0.45f : 0.55f);
+            if (next == rate && j >= 25)
+            {
+                // The last band's step no longer counts; a corrupted level of millions must not stall the frame.
+                break;
+            }
+
+            rate = next;
         }
 
         return rate;
@@ -134,6 +141,8 @@ public sealed class BusinessOrders : Component
         getSavedStatus();
         checkPrice();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
 
     /// <inheritdoc />
     protected override void Start()

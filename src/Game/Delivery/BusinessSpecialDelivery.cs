@@ -8,7 +8,7 @@ namespace IdleWorlds.Game.Delivery;
 /// <summary>
 /// Upgrade of the chance that a delivery of the current food city also shows a bonus coin to tap.
 /// </summary>
-public sealed class BusinessSpecialDelivery : Component
+public sealed class BusinessSpecialDelivery : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.BusinessSpecialDelivery;
     private const string NextStep = "+0.5%";
@@ -99,6 +99,8 @@ public sealed class BusinessSpecialDelivery : Component
         getSavedStatus();
         checkPrice();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
 
     /// <inheritdoc />
     protected override void Start()

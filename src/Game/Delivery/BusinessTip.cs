@@ -7,9 +7,9 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// Upgrade of the tips the current food city's customers give: every delivery payout of the city is multiplied by
-/// 1 + 0.02 per level. The card shows a bolder "x1.05" per level, the label the players know.
+/// 1 + 0.02 per level. Its card counts x1.05 per level, a livelier label than the factor itself.
 /// </summary>
-public sealed class BusinessTip : Component
+public sealed class BusinessTip : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.BusinessTip;
     private const float Step = 0.02f;
@@ -90,6 +90,8 @@ public sealed class BusinessTip : Component
         getSavedStatus();
         checkPrice();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
 
     /// <inheritdoc />
     protected override void Start()

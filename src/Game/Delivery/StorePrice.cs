@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Delivery;
 /// Shop upgrade of what one package of a city earns, and the source of that price for every payout. While the
 /// tutorial's shop tip shows, the next level is free and buying it completes the tip.
 /// </summary>
-public sealed class StorePrice : Component
+public sealed class StorePrice : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.StorePrice;
     private const int FreeTip = 5;
@@ -108,6 +108,8 @@ public sealed class StorePrice : Component
         getSavedStatus();
         updateStatus();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, currentCitySelected);
 
     /// <inheritdoc />
     protected override void Start()

@@ -6,7 +6,7 @@ using Microsoft.Extensions.Logging;
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>Shop upgrade of how fast a city's shop refills: +0.02 packages a second, +0.05 from level 10, +0.1 from 25.</summary>
-public sealed class StoreServiceSpeed : Component
+public sealed class StoreServiceSpeed : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.StoreServiceSpeed;
 
@@ -33,7 +33,14 @@ public sealed class StoreServiceSpeed : Component
         var speed = 0.1f;
         for (var i = 0; i < whichLevel; i++)
         {
-            speed += i <= 9 ? 0.02f : i <= 24 ? 0.05f : 0.1f;
+            var next = speed + (i <= 9 ? 0.02f : i <= 24 ? 0.05f : 0.1f);
+            if (next == speed && i > 24)
+            {
+                // The last band's step no longer counts; a corrupted level of millions must not stall the frame.
+                break;
+            }
+
+            speed = next;
         }
 
         return speed;
@@ -77,6 +84,8 @@ public sealed class StoreServiceSpeed : Component
         getSavedStatus();
         updateStatus();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, currentCitySelected);
 
     /// <inheritdoc />
     protected override void Start()

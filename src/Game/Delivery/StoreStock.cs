@@ -6,7 +6,7 @@ using Microsoft.Extensions.Logging;
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>Shop upgrade of the most packages a city's shop holds: +1, then +2 from level 10 and +3 from level 25.</summary>
-public sealed class StoreStock : Component
+public sealed class StoreStock : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.StoreStock;
 
@@ -33,7 +33,14 @@ public sealed class StoreStock : Component
         var stock = 10f;
         for (var i = 0; i < whichLevel; i++)
         {
-            stock += i <= 9 ? 1f : i <= 24 ? 2f : 3f;
+            var next = stock + (i <= 9 ? 1f : i <= 24 ? 2f : 3f);
+            if (next == stock && i > 24)
+            {
+                // The last band's step no longer counts; a corrupted level of millions must not stall the frame.
+                break;
+            }
+
+            stock = next;
         }
 
         return stock;
@@ -77,6 +84,8 @@ public sealed class StoreStock : Component
         getSavedStatus();
         updateStatus();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, currentCitySelected);
 
     /// <inheritdoc />
     protected override void Start()

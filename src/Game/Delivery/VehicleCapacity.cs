@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Delivery;
 /// Upgrade of the load each vehicle of the current food city carries per trip: +0.02 of the base load per level.
 /// The shop also starts each city's stock from this factor.
 /// </summary>
-public sealed class VehicleCapacity : Component
+public sealed class VehicleCapacity : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.VehicleCapacity;
     private const float Step = 0.02f;
@@ -98,6 +98,8 @@ public sealed class VehicleCapacity : Component
         getSavedStatus();
         checkPrice();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
 
     /// <inheritdoc />
     protected override void Start()

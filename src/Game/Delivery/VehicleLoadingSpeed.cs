@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Delivery;
 /// Upgrade of how fast the current food city's vehicles load at the shop: +0.01 of the base rate per level. Its
 /// price can be tuned from outside the game by the cost multiplier.
 /// </summary>
-public sealed class VehicleLoadingSpeed : Component
+public sealed class VehicleLoadingSpeed : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.VehicleLoadingSpeed;
     private const float Step = 0.01f;
@@ -98,6 +98,8 @@ public sealed class VehicleLoadingSpeed : Component
         getSavedStatus();
         checkPrice();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
 
     /// <inheritdoc />
     protected override void Start()

@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Delivery;
 /// Upgrade of the driving speed of the current food city's fleet: +0.012 of the base speed per level. Its price can
 /// be tuned from outside the game by the cost multiplier.
 /// </summary>
-public sealed class VehicleSpeed : Component
+public sealed class VehicleSpeed : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.VehicleSpeed;
     private const float Step = 0.012f;
@@ -98,6 +98,8 @@ public sealed class VehicleSpeed : Component
         getSavedStatus();
         checkPrice();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
 
     /// <inheritdoc />
     protected override void Start()

@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Delivery;
 /// Upgrade of the tap boost of the current food city's fleet: the turbo factor gains 0.005 per level and is
 /// used as it is, with no base value per vehicle type.
 /// </summary>
-public sealed class VehicleTurbo : Component
+public sealed class VehicleTurbo : Component, IUpgradeLevelSource
 {
     private const string Key = FoodCityKeys.VehicleTurbo;
     private const float Step = 0.005f;
@@ -94,6 +94,8 @@ public sealed class VehicleTurbo : Component
         getSavedStatus();
         checkPrice();
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
 
     /// <inheritdoc />
     protected override void Start()

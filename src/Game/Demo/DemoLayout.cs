@@ -66,6 +66,9 @@ internal static class DemoLayout
         new(new(-14.6f, 23f), new(3f, 6f, 3f), Wall: 4, Roof.Flat),
     ];
 
+    /// <summary>Above the restaurant of the centre block: where the delivery world's shop sign floats.</summary>
+    public static readonly Vector3 RestaurantSign = new(-2.3f, 4.6f, -2.2f);
+
     /// <summary>The clock tower east of the centre: a landmark on the right of the screen.</summary>
     public static readonly Vector3 ClockTower = new(10.2f, 0f, 9.8f);
 

@@ -1,11 +1,12 @@
 using System.Numerics;
 using IdleWorlds.Game.Core;
+using IdleWorlds.Game.Delivery;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Demo;
 
 /// <summary>
-/// The game scene: the core (top bar, coins, floating texts) and then a small lit town seen from above at an angle, a delivery car going round the centre block,
+/// A first game scene: a small lit town seen from above at an angle, a delivery car going round the centre block,
 /// and a label naming the world. It stands in for the real core until the worlds arrive.
 /// </summary>
 public sealed class DemoSceneBuilder(string world) : ISceneBuilder
@@ -19,7 +20,14 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
     /// <inheritdoc />
     public void Build(Scene scene)
     {
-        CoreSceneBuilder.Build(scene);
+        var core = CoreSceneBuilder.Build(scene);
+        if (World == GameScenes.DefaultWorld)
+        {
+            // The food-delivery world is built: its own cities, shops, apartments and fleet.
+            DeliverySceneBuilder.Build(scene, core);
+            return;
+        }
+
         var palette = new DemoPalette();
         var shapes = new DemoShapes(scene);
         scene.Render.AmbientColor = new Color(0.52f, 0.54f, 0.6f);
@@ -27,9 +35,8 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         AddCamera(scene);
         AddSun(scene);
         new DemoCity(scene, palette, shapes).Build();
-        var car = AddCar(scene, palette, shapes);
+        AddCar(scene, palette, shapes).GameObject.AddComponent<DemoTakings>();
         scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
-        DemoInterface.Build(scene, car);
     }
 
     private static void AddCamera(Scene scene)
@@ -61,7 +68,6 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         driver.HalfSize = DemoLayout.CarLoopHalfSize;
         driver.TurnRadius = DemoLayout.CarTurnRadius;
         driver.Speed = 4f;
-        car.AddComponent<DemoTakings>();
         var body = car.Transform;
         var cube = Mesh.Primitive(PrimitiveShape.Cube);
         shapes.Shape("Body", cube, new Vector3(0f, 0.42f, 0f), new Vector3(1f, 0.42f, 1.9f), palette.CarBody, body, isStatic: false);

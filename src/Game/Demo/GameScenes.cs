@@ -1,4 +1,3 @@
-using IdleWorlds.Game.Delivery;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Demo;
@@ -29,8 +28,7 @@ public static class GameScenes
         return new Dictionary<int, ISceneBuilder>
         {
             [Boot] = new BootSceneBuilder(),
-            // The worlds not built yet keep the demo town.
-            [Game] = world == "delivery" ? new DeliverySceneBuilder() : new DemoSceneBuilder(world),
+            [Game] = new DemoSceneBuilder(world),
         };
     }
 }

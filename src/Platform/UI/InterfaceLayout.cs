@@ -98,7 +98,9 @@ internal sealed class InterfaceLayout
             }
 
             var point = camera.WorldToScreenPoint(child.Position);
-            if (point.Z <= camera.NearClip)
+            // A point on the near plane is still seen (tap ripples are placed there); a little slack absorbs the
+            // rounding of a screen point turned into a world point and back.
+            if (point.Z < camera.NearClip * (1f - 1e-4f))
             {
                 continue;
             }

@@ -15,11 +15,11 @@ public sealed class MenusAnimatorTests
     [MemberData(nameof(Roots))]
     public void A_root_shows_as_its_opening_starts_and_hides_when_its_closing_ends(string name)
     {
-        using var core = CoreScene.Start();
-        var spec = PopupCatalog.Roots.Single(r => r.Name == name);
+        using var core = CoreFixture.Start();
+        var entry = PopupCatalog.Roots.Single(r => r.Name == name);
         var popup = core.Refs.Popups[name];
 
-        core.MainAnimator.SetTrigger(spec.OpenTrigger);
+        core.MainAnimator.SetTrigger(entry.OpenTrigger);
         core.Harness.StepFrame();
         Assert.True(popup.Root.ActiveSelf);
         Assert.True(popup.Card.Transform.LocalScale.X < 1f, "the card should still be growing");
@@ -27,7 +27,7 @@ public sealed class MenusAnimatorTests
         core.Harness.StepSeconds(0.5f);
         Assert.Equal(Vector3.One, popup.Card.Transform.LocalScale);
 
-        core.MainAnimator.SetTrigger(spec.CloseTrigger);
+        core.MainAnimator.SetTrigger(entry.CloseTrigger);
         core.Harness.StepFrame();
         Assert.True(popup.Root.ActiveSelf);
 
@@ -39,7 +39,7 @@ public sealed class MenusAnimatorTests
     [Fact]
     public void The_cities_root_close_event_clears_the_open_flag_without_the_menus_close()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         core.Menus.openCitiesMenu();
         core.Harness.StepSeconds(0.5f);
         Assert.True(core.Menus.citiesMenuOpen);
@@ -53,7 +53,7 @@ public sealed class MenusAnimatorTests
     [Fact]
     public void The_contamination_root_close_event_clears_its_open_flag()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         core.Menus.contaminationMenuOpen = true;
 
         core.Refs.MenusAnimator!.closeContaminationMenu();
@@ -65,7 +65,7 @@ public sealed class MenusAnimatorTests
     public void The_landmarks_root_refreshes_the_monuments_as_it_shows()
     {
         WorldRecorder? world = null;
-        using var core = CoreScene.Start((scene, _) => world = CoreScene.Add<WorldRecorder>(scene));
+        using var core = CoreFixture.Start((scene, _) => world = CoreFixture.Add<WorldRecorder>(scene));
 
         core.Refs.MenusAnimator!.openLandmarksMenu();
 
@@ -77,7 +77,7 @@ public sealed class MenusAnimatorTests
     [InlineData(nameof(MenusAnimator.rewardCarExplosion), -500f, 1.6f)]
     public void An_explosion_bursts_under_the_animator_at_its_place_and_size(string operation, float z, float size)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var animator = core.Refs.MenusAnimator!;
         var before = core.Scene.FindAll<ParticleSystem>().Count;
 
@@ -98,7 +98,7 @@ public sealed class MenusAnimatorTests
     [Fact]
     public void The_level_up_pop_up_bursts_while_it_grows()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
 
         core.Menus.openLevelUpMenu();
         core.Harness.StepSeconds(0.4f);
@@ -109,7 +109,7 @@ public sealed class MenusAnimatorTests
     [Fact]
     public void The_side_button_settling_clears_both_side_buttons_animations()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var side = core.Menus.animator3!.GameObject.GetComponent<MenusAnimator2>()!;
         core.Menus.saturdayNightDoingAnim = true;
         core.Menus.openDoubleEarningsClick();

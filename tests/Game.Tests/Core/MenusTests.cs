@@ -6,6 +6,9 @@ namespace IdleWorlds.Game.Tests.Core;
 
 public sealed class MenusTests
 {
+    private static readonly string[] StuntParts = ["car", "camera", "payout"];
+    private static readonly int[] ScrambledCareOrder = [3, 0, 4, 1, 2];
+
     private static void Call(Menus menus, string operation) =>
         typeof(Menus).GetMethod(operation, BindingFlags.Public | BindingFlags.Instance)!.Invoke(menus, null);
 
@@ -31,7 +34,7 @@ public sealed class MenusTests
     [InlineData("openCityCareMenu", "closeCityCareMenu", "cityCareAnim", "cityCareClose", "cityCareOpen")]
     public void Opening_sets_its_trigger_and_flags_and_closing_clears_them(string open, string close, string openTrigger, string closeTrigger, string? flag)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var menus = core.Menus;
 
         Call(menus, open);
@@ -61,7 +64,7 @@ public sealed class MenusTests
     {
         foreach (var before in new[] { false, true })
         {
-            using var core = CoreScene.Start();
+            using var core = CoreFixture.Start();
             var menus = core.Menus;
             menus.menuOpen = before;
 
@@ -79,13 +82,12 @@ public sealed class MenusTests
     [InlineData("openCitiesMenu", "cities.updateButtons")]
     [InlineData("openEnergyUpgradesMenu", "energy.updateStatus")]
     [InlineData("openContaminationMenu", "meters.updateStatus")]
-    [InlineData("openDailyRewardMenu", "chooseReward")]
     [InlineData("openLevelUpMenu", "")]
     [InlineData("closeCitiesMenu", "")]
     public void Opening_or_closing_refreshes_the_world_it_belongs_to(string operation, string expected)
     {
         WorldRecorder? world = null;
-        using var core = CoreScene.Start((scene, _) => world = CoreScene.Add<WorldRecorder>(scene));
+        using var core = CoreFixture.Start((scene, _) => world = CoreFixture.Add<WorldRecorder>(scene));
 
         Call(core.Menus, operation);
 
@@ -96,7 +98,7 @@ public sealed class MenusTests
     public void Opening_the_contamination_pop_up_twice_sets_its_trigger_once()
     {
         WorldRecorder? world = null;
-        using var core = CoreScene.Start((scene, _) => world = CoreScene.Add<WorldRecorder>(scene));
+        using var core = CoreFixture.Start((scene, _) => world = CoreFixture.Add<WorldRecorder>(scene));
         core.Menus.openContaminationMenu();
         core.Harness.StepFrame();
         Assert.False(core.MainAnimator.IsTriggerSet("contaminationMenuAnim"));
@@ -110,7 +112,7 @@ public sealed class MenusTests
     [Fact]
     public void The_contamination_pop_up_opens_again_once_its_root_has_closed()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         core.Menus.openContaminationMenu();
         core.Harness.StepSeconds(0.5f);
         core.Menus.closeContaminationMenu();
@@ -121,6 +123,18 @@ public sealed class MenusTests
         Assert.True(core.MainAnimator.IsTriggerSet("contaminationMenuAnim"));
     }
 
+    [Fact]
+    public void Opening_the_daily_pop_up_fixes_todays_offer()
+    {
+        using var core = CoreFixture.Start(
+            beforeLaunch: prefs => prefs.SetInt("dailyRewardsTry", 1), // not the first launch: the daily reward reads today's date
+            now: new DateTime(2026, 3, 14, 12, 0, 0));
+
+        core.Menus.openDailyRewardMenu();
+
+        Assert.Equal(core.Harness.Clock.Now.DayOfYear, core.Prefs.GetInt("lastDay", -1));
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, 0, true)]
@@ -128,8 +142,7 @@ public sealed class MenusTests
     [InlineData(4, 4, false)]
     public void A_due_interstitial_shows_only_once_the_stored_level_passes_the_games_before_the_first(int storedLevel, int gamesBefore, bool shown)
     {
-        WorldRecorder? ads = null;
-        using var core = CoreScene.Start((scene, _) => ads = CoreScene.Add<WorldRecorder>(scene, "Ads"));
+        using var core = CoreFixture.Start();
         core.Prefs.SetInt("level", storedLevel);
         core.Prefs.SetInt("gamesBeforeFirstInterstitial", gamesBefore);
         core.Menus.showInterstitial = true;
@@ -137,21 +150,24 @@ public sealed class MenusTests
         core.Menus.openLevelUpMenu();
 
         Assert.False(core.Menus.showInterstitial);
-        Assert.Equal(shown, ads!.Calls.Contains("ShowInterstitialAd"));
-        Assert.Equal(shown, ads.FirstInterstitial);
+        Assert.Equal(shown, InterstitialShown(core));
+        Assert.Equal(shown, core.Scene.FindFirst<Interstitial>()!.firstInterstitial);
     }
 
     [Fact]
     public void A_level_up_pop_up_with_no_interstitial_due_shows_none()
     {
-        WorldRecorder? ads = null;
-        using var core = CoreScene.Start((scene, _) => ads = CoreScene.Add<WorldRecorder>(scene, "Ads"));
+        using var core = CoreFixture.Start();
         core.Prefs.SetInt("level", 9);
 
         core.Menus.openLevelUpMenu();
 
-        Assert.Empty(ads!.Calls);
+        Assert.False(InterstitialShown(core));
+        Assert.False(core.Scene.FindFirst<Interstitial>()!.firstInterstitial);
     }
+
+    private static bool InterstitialShown(CoreFixture core) =>
+        core.Harness.Log.Entries.Any(e => e.Message == "An interstitial was due; none is shown");
 
     [Theory]
     [InlineData("closeGameOverMenu", "collectEarnings")]
@@ -161,11 +177,11 @@ public sealed class MenusTests
     public void Closing_a_stunt_result_resets_the_car_then_the_camera_then_pays(string operation, string collect)
     {
         var calls = new List<string>();
-        using var core = CoreScene.Start((scene, _) =>
+        using var core = CoreFixture.Start((scene, _) =>
         {
-            foreach (var part in new[] { "car", "camera", "payout" })
+            foreach (var part in StuntParts)
             {
-                var recorder = CoreScene.Add<WorldRecorder>(scene, part);
+                var recorder = CoreFixture.Add<WorldRecorder>(scene, part);
                 recorder.Label = part;
                 recorder.Calls = calls;
             }
@@ -174,7 +190,7 @@ public sealed class MenusTests
         Call(core.Menus, operation);
 
         string[] steps = ["backToInitialPos", "returnToInitialPos", collect];
-        var expected = steps.SelectMany(step => new[] { "car", "camera", "payout" }.Select(part => part + "." + step));
+        var expected = steps.SelectMany(step => StuntParts.Select(part => part + "." + step));
         Assert.Equal(expected, calls);
     }
 
@@ -182,16 +198,16 @@ public sealed class MenusTests
     public void The_city_care_pop_up_refreshes_its_five_panels_in_their_order_and_places_on_close()
     {
         var calls = new List<string>();
-        using var core = CoreScene.Start((scene, _) =>
+        using var core = CoreFixture.Start((scene, _) =>
         {
-            foreach (var order in new[] { 3, 0, 4, 1, 2 })
+            foreach (var order in ScrambledCareOrder)
             {
-                var panel = CoreScene.Add<CarePanel>(scene);
+                var panel = CoreFixture.Add<CarePanel>(scene);
                 panel.Order = order;
                 panel.Calls = calls;
             }
 
-            CoreScene.Add<WorldRecorder>(scene).Calls = calls;
+            CoreFixture.Add<WorldRecorder>(scene).Calls = calls;
         });
 
         core.Menus.openCityCareMenu();
@@ -216,7 +232,7 @@ public sealed class MenusTests
     [InlineData("openDoubleEarnings", null)]
     public void Each_pop_up_plays_its_sound_once(string operation, string? sound)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
 
         Call(core.Menus, operation);
         core.Harness.StepFrame();
@@ -229,7 +245,7 @@ public sealed class MenusTests
     [InlineData("openLevelCompletedMenu")]
     public void A_stunt_result_reports_the_level_achieved(string operation)
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
 
         Call(core.Menus, operation);
 
@@ -239,7 +255,7 @@ public sealed class MenusTests
     [Fact]
     public void Opening_the_double_earnings_pop_up_settles_its_side_button()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         core.Menus.openDoubleEarningsClick();
         Assert.True(core.Menus.doubleEarningsDoingAnim);
 

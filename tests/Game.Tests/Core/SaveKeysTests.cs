@@ -24,6 +24,23 @@ public sealed class SaveKeysTests
     public void Tip_keys_carry_the_tip_number(int tip, string expected) =>
         Assert.Equal(expected, SaveKeys.Numbered(SaveKeys.TipShown, tip));
 
+    [Theory]
+    [InlineData(SaveKeys.AirlineTicketPrice, "airlineTicketPrice0")]
+    [InlineData(SaveKeys.AirlineSpeed, "airlineSpeed0")]
+    [InlineData(SaveKeys.AirlineCapacity, "airlineCapacity0")]
+    public void The_gate_levels_that_set_the_passive_rate_are_kept_per_world(string word, string expected) =>
+        Assert.Equal(expected, SaveKeys.PerWorld(word, 0));
+
+    [Theory]
+    [InlineData(SaveKeys.Sound, "sound")]
+    [InlineData(SaveKeys.Vibration, "vibration")]
+    [InlineData(SaveKeys.Rate, "rate")]
+    [InlineData(SaveKeys.Like, "like")]
+    [InlineData(SaveKeys.Insta, "insta")]
+    [InlineData(SaveKeys.Music, "music")]
+    [InlineData(SaveKeys.CurrentWorld, "currentWorld")]
+    public void The_shared_setting_keys_keep_their_saved_names(string key, string expected) => Assert.Equal(expected, key);
+
     [Fact]
     public void A_fresh_store_puts_every_world_key_in_slot_zero()
     {

@@ -31,6 +31,23 @@ public sealed class UpgradePanelViewTests
     }
 
     [Theory]
+    [InlineData(true, false, new[] { true, false, false })]
+    [InlineData(false, false, new[] { false, true, false })]
+    [InlineData(false, true, new[] { false, true, true })]
+    public void The_buy_state_shows_possible_or_not_possible_and_maxed_only_at_the_top(bool canBuy, bool isMaxed, bool[] expected)
+    {
+        using var harness = GameHarness.Create(_ => { });
+        var objects = Enumerable.Range(0, 3).Select(i => harness.Scene.CreateObject("Look " + i)).ToArray();
+        objects[0].SetActive(!expected[0]);
+        objects[1].SetActive(!expected[1]);
+        objects[2].SetActive(!expected[2]);
+
+        UpgradePanelView.ShowBuyState(canBuy, [objects[0]], [objects[1]], [objects[2]], isMaxed);
+
+        Assert.Equal(expected, objects.Select(o => o.ActiveSelf));
+    }
+
+    [Theory]
     [InlineData(false, 1e16f, 40f)]
     [InlineData(true, 9.9e14f, 40f)]
     [InlineData(true, 1e15f, 20f)]
@@ -60,6 +77,6 @@ public sealed class UpgradePanelViewTests
         Assert.Equal(expected, objects.Select(o => o.ActiveSelf));
     }
 
-    private static Text[] Texts(Scene scene, int count) =>
+    private static Text[] Texts(IdleWorlds.Platform.Scene scene, int count) =>
         [.. Enumerable.Range(0, count).Select(i => scene.CreateObject("Text " + i).AddComponent<Text>())];
 }

@@ -24,6 +24,14 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_corrupted_huge_level_ends_where_the_sum_stops_growing()
+    {
+        Assert.True(float.IsFinite(StoreStock.stockForThisLevel(int.MaxValue, 0)) && StoreStock.stockForThisLevel(int.MaxValue, 0) > 125f);
+        Assert.True(float.IsFinite(StoreServiceSpeed.speedForThisLevel(int.MaxValue, 0)) && StoreServiceSpeed.speedForThisLevel(int.MaxValue, 0) > 3.55f);
+        Assert.True(float.IsFinite(BusinessOrders.rateForThisLevel(int.MaxValue)) && BusinessOrders.rateForThisLevel(int.MaxValue) > 23.2f);
+    }
+
+    [Fact]
     public void Every_shop_starts_almost_empty_with_its_maximum_and_rate_from_the_stored_levels()
     {
         using var fixture = UpgradeFixture.Start(prefs =>

@@ -59,6 +59,12 @@ public sealed class CanvasTests
         fixture.Step(2);
         Assert.Equal(1, button!.ClickCount);
 
+        var nearPlane = camera.ScreenToWorldPoint(new Vector3(100f, 200f, camera.NearClip));
+        marker.Transform.Position = nearPlane; // on the near plane, where tap ripples go
+        fixture.Step();
+        Assert.True(rect.IsLaidOut);
+        Assert.Equal(100f, rect.ScreenCenter.X, 2);
+
         marker.Transform.Position = new Vector3(0f, 0f, -5f); // behind the camera
         fixture.Step();
         Assert.False(rect.IsLaidOut);

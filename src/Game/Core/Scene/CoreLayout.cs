@@ -42,7 +42,7 @@ public static class CoreLayout
     /// The stretch of the top bar left for the level bar and the double-earnings button (x from, x to), between
     /// the coin pill and the settings button.
     /// </summary>
-    public static readonly Vector2 TopBarFreeArea = new(-50f, 370f);
+    public static readonly Vector2 TopBarFreeArea = new(-20f, 370f);
 
     /// <summary>Where reward coins pop out, measured from the top bar's centre: about the middle of the screen.</summary>
     public static readonly Vector2 CoinBurstPosition = new(0f, -840f);

@@ -5,12 +5,9 @@ namespace IdleWorlds.Game.Core;
 /// <summary>The "Managers" object and the core's managers on it; other core steps fill their scene fields.</summary>
 internal static class CoreManagersStep
 {
-    /// <summary>The name every world and button binding finds the managers by.</summary>
-    public const string ManagersName = "Managers";
-
     public static void Build(Scene scene, CoreSceneRefs refs)
     {
-        var managers = scene.CreateObject(ManagersName);
+        var managers = CoreManagers.Of(scene, refs);
         managers.AddComponent<CoinManager>();
         var settings = managers.AddComponent<SettingsGame>();
         settings.likeDeepLink = CoreLinks.LikeDeepLink;
@@ -22,6 +19,5 @@ internal static class CoreManagersStep
         managers.AddComponent<iOSPlugin>();
         managers.AddComponent<PickupTextManager>();
         managers.AddComponent<TouchCircleInput>();
-        refs.Managers = managers;
     }
 }

@@ -10,7 +10,7 @@ internal static class CoreNumbers
     public static readonly int[] RewardLevel = [500, 1_500, 4_000, 10_000, 25_000, 60_000, 150_000, 400_000, 1_000_000, 2_500_000];
 
     /// <summary>Full width of the experience bar in canvas units.</summary>
-    public const float LevelBarWidth = 180f;
+    public const float LevelBarWidth = 160f;
 
     /// <summary>Minutes a double-earnings boost lasts before its extension.</summary>
     public const int DoubleEarningsMinutes = 10;

@@ -8,8 +8,7 @@ namespace IdleWorlds.Game.Core;
 /// <summary>Double earnings: its manager, the x2 button on the top bar with its countdown, and the pop-up's offers.</summary>
 internal static class DoubleEarningsBuilder
 {
-    /// <summary>Centre of the x2 button, from the top bar's centre: the right part of the bar's free stretch.</summary>
-    private static readonly Vector2 ButtonCentre = new(300f, 8f);
+    private const float ButtonSize = 110f;
 
     public static void Build(Scene scene, CoreSceneRefs refs)
     {
@@ -40,25 +39,25 @@ internal static class DoubleEarningsBuilder
     private static void BuildTopBarButton(RectTransform topBar, GameObject menus, List<Text> times, List<GameObject> start)
     {
         var block = topBar.Scene.CreateElement("Double earnings button", topBar.Transform)
-            .Place(PopupWidgets.Centre, ButtonCentre, new Vector2(140f, 200f));
-        var button = PopupWidgets.ChunkyButton(block.Transform, "Button", "x2", new Vector2(0f, 26f), new Vector2(120f, 120f),
-            PopupPalette.Purple, PopupPalette.PurpleLip, 58f);
+            .Place(PopupWidgets.Centre, new Vector2(CoreLayout.TopBarFreeArea.Y - ButtonSize / 2f - 4f, 8f), new Vector2(ButtonSize, 200f));
+        var button = PopupWidgets.ChunkyButton(block.Transform, "Button", "x2", new Vector2(0f, 26f), new Vector2(ButtonSize, ButtonSize),
+            PopupPalette.Purple, PopupPalette.PurpleLip, 54f);
         button.GameObject.GetComponent<Image>()!.Shape = ImageShape.Circle;
         button.Transform.Find("Face")!.GameObject.GetComponent<Image>()!.Shape = ImageShape.Circle;
         button.Transform.Find("Face/Shine")!.GameObject.SetActive(false);
         button.BindTo(menus, nameof(Menus.openDoubleEarnings));
 
-        var pill = PopupWidgets.CentredShape(block.Transform, "Time pill", new Vector2(0f, -66f), new Vector2(136f, 48f), PopupPalette.BarBack, radius: 24f);
+        var pill = PopupWidgets.CentredShape(block.Transform, "Time pill", new Vector2(0f, -62f), new Vector2(ButtonSize, 46f), PopupPalette.BarBack, radius: 23f);
         pill.RaycastTarget = false;
-        times.Add(PopupWidgets.Label(pill.Transform, "Time", "10:00", Vector2.Zero, new Vector2(136f, 48f), 34f, PopupPalette.White));
+        times.Add(PopupWidgets.Label(pill.Transform, "Time", "10:00", Vector2.Zero, new Vector2(ButtonSize, 46f), 32f, PopupPalette.White));
 
-        var play = PopupWidgets.CentredShape(block.Transform, "Offer", new Vector2(50f, 72f), new Vector2(52f, 52f), PopupPalette.Video, ImageShape.Circle);
+        var play = PopupWidgets.CentredShape(block.Transform, "Offer", new Vector2(ButtonSize / 2f - 22f, 68f), new Vector2(44f, 44f), PopupPalette.Video, ImageShape.Circle);
         play.RaycastTarget = false;
-        PopupWidgets.Label(play.Transform, "Play", "▶", new Vector2(3f, 0f), new Vector2(52f, 52f), 26f, PopupPalette.White);
+        PopupWidgets.Label(play.Transform, "Play", "▶", new Vector2(2f, 0f), new Vector2(44f, 44f), 22f, PopupPalette.White);
         start.Add(play.GameObject);
 
         // The button's call for attention: it pulses with a hint until the player opens the pop-up.
-        var hint = PopupWidgets.Label(block.Transform, "Hint", "TAP!", new Vector2(0f, -124f), new Vector2(120f, 56f), 40f,
+        var hint = PopupWidgets.Label(block.Transform, "Hint", "TAP!", new Vector2(0f, -120f), new Vector2(ButtonSize, 56f), 40f,
             PopupPalette.Gold, outline: PopupPalette.Outline);
         hint.GameObject.SetActive(false);
         block.GameObject.AddComponent<MenusAnimator2>().saturdayNightClickButton = hint.GameObject;

@@ -45,7 +45,8 @@ internal static class FloatingTextStep
             var text = LabelRoot(root, labelController, CorePalette.MoneyLabel, 52f);
             CoreWidgets.Coin(root.FindChild(ContentPath)!, "Coin", new Vector2(0f, 90f), 80f);
             root.AddComponent<EarningsText>().moneyText = [text];
-            root.AddComponent<Text3D>().offset = new Vector3(0f, 1.5f, 0f);
+            // The label places itself on the screen canvas; the marker part only turns it to the camera.
+            root.AddComponent<Text3D>().text = true;
         });
         managers.GetComponent<TouchCircleInput>()!.touchCircle = new Template("Tap ripple", root =>
         {

@@ -7,8 +7,8 @@ namespace IdleWorlds.Game.Core;
 /// <summary>The player level: its manager, the bar on the top bar, the level-up button and the level-up pop-up's content.</summary>
 internal static class LevelBuilder
 {
-    /// <summary>Centre of the level block, from the top bar's centre: the left part of the bar's free stretch.</summary>
-    private static readonly Vector2 BlockCentre = new(92f, 14f);
+    private const float StarSize = 84f;
+    private const float Gap = 6f;
 
     public static void Build(Scene scene, CoreSceneRefs refs)
     {
@@ -26,29 +26,37 @@ internal static class LevelBuilder
         level.levelText = new[] { barText, popupText }.OfType<Text>().ToArray();
     }
 
-    /// <summary>The level block in the top bar's free stretch, placed from the bar's centre like the rest of the bar.</summary>
+    /// <summary>
+    /// The level block at the left end of the top bar's free stretch: a star, "LEVEL n" over the bar, and the level-up
+    /// button hanging under them. Placed from the bar's centre like the rest of the bar.
+    /// </summary>
     private static Text BuildBar(RectTransform topBar, Level level, GameObject levelObject)
     {
         var width = CoreNumbers.LevelBarWidth;
-        var block = topBar.Scene.CreateElement("Level bar", topBar.Transform).Place(PopupWidgets.Centre, BlockCentre, new Vector2(width + 110f, 130f));
-        var left = -(width + 110f) / 2f;
-        var badge = PopupWidgets.CentredShape(block.Transform, "Star", new Vector2(left + 48f, 0f), new Vector2(96f, 96f), PopupPalette.Gold, ImageShape.Circle);
+        var blockSize = new Vector2(StarSize + Gap + width + 12f, 130f);
+        var centre = new Vector2(CoreLayout.TopBarFreeArea.X + blockSize.X / 2f, 14f);
+        var block = topBar.Scene.CreateElement("Level bar", topBar.Transform).Place(PopupWidgets.Centre, centre, blockSize);
+        var left = -blockSize.X / 2f;
+        var badge = PopupWidgets.CentredShape(block.Transform, "Star", new Vector2(left + StarSize / 2f, 0f), new Vector2(StarSize, StarSize),
+            PopupPalette.Gold, ImageShape.Circle);
         badge.RaycastTarget = false;
-        PopupWidgets.Label(badge.Transform, "Icon", "★", new Vector2(0f, 3f), new Vector2(96f, 96f), 64f, PopupPalette.White, outline: PopupPalette.GoldLip);
+        PopupWidgets.Label(badge.Transform, "Icon", "★", new Vector2(0f, 3f), new Vector2(StarSize, StarSize), 58f, PopupPalette.White,
+            outline: PopupPalette.GoldLip);
 
-        var text = PopupWidgets.Label(block.Transform, "Level text", "LEVEL 0", new Vector2(left + 110f + width / 2f, 30f), new Vector2(width, 50f), 40f,
+        var barLeft = left + StarSize + Gap;
+        var text = PopupWidgets.Label(block.Transform, "Level text", "LEVEL 0", new Vector2(barLeft + width / 2f, 30f), new Vector2(width, 50f), 38f,
             PopupPalette.White, outline: PopupPalette.Outline);
         text.Alignment = TextAlignment.MiddleLeft;
 
-        var back = PopupWidgets.CentredShape(block.Transform, "Bar", new Vector2(left + 104f + (width + 12f) / 2f, -22f), new Vector2(width + 12f, 52f),
-            PopupPalette.BarBack, radius: 26f);
+        var back = PopupWidgets.CentredShape(block.Transform, "Bar", new Vector2(barLeft + (width + 12f) / 2f, -22f), new Vector2(width + 12f, 50f),
+            PopupPalette.BarBack, radius: 25f);
         back.RaycastTarget = false;
-        var fill = PopupWidgets.Shape(back.Transform, "Fill", new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(0f, 40f), PopupPalette.BarFill, radius: 20f);
+        var fill = PopupWidgets.Shape(back.Transform, "Fill", new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(0f, 38f), PopupPalette.BarFill, radius: 19f);
         fill.RaycastTarget = false;
         level.scale = fill.RectTransform;
 
-        var button = PopupWidgets.ChunkyButton(block.Transform, "Level up button", "▲ LEVEL UP", new Vector2(0f, -112f), new Vector2(290f, 90f),
-            PopupPalette.Gold, PopupPalette.GoldLip, 42f);
+        var button = PopupWidgets.ChunkyButton(block.Transform, "Level up button", "↑ LEVEL UP", new Vector2(0f, -112f), new Vector2(270f, 86f),
+            PopupPalette.Gold, PopupPalette.GoldLip, 40f);
         button.BindTo(levelObject, nameof(Level.levelUp));
         button.GameObject.SetActive(false);
         level.levelUpButton = button.GameObject;

@@ -3,8 +3,8 @@ using IdleWorlds.Platform;
 namespace IdleWorlds.Game.Core;
 
 /// <summary>
-/// The menus, on the managers' object where every pop-up button binds, and the video buttons' forwarding on an object
-/// of its own, so its names never meet the ads component's.
+/// The menus and the video buttons' forwarding, on the managers' object where every core button binds. The ads
+/// component, whose video requests share the forwarding's names, lives on its own "Ads" object.
 /// </summary>
 internal static class MenusBuilder
 {
@@ -18,9 +18,8 @@ internal static class MenusBuilder
         menus.whistleSound = Sound("whistle");
         refs.Menus = managers;
 
-        var videos = scene.CreateObject("Video Requests", managers.Transform);
-        videos.AddComponent<VideoRequests>();
-        refs.VideoRequests = videos;
+        managers.AddComponent<VideoRequests>();
+        refs.VideoRequests = managers;
     }
 
     private static Template Sound(string name) =>

@@ -20,6 +20,7 @@ internal static class PopupBuilder
     private const float EffectSeconds = 0.2f;
     private const float RibbonHeight = 150f;
     private const string SettingsRoot = "settingsMenu";
+    private const string DimName = "Dim";
 
     public static void Build(Scene scene, CoreSceneRefs refs)
     {
@@ -29,14 +30,14 @@ internal static class PopupBuilder
         var menusAnimator = holder.GameObject.AddComponent<MenusAnimator>();
         var controller = new AnimatorController("Menus");
         var popups = new Dictionary<string, CorePopup>(StringComparer.Ordinal);
-        foreach (var spec in PopupCatalog.Roots)
+        foreach (var entry in PopupCatalog.Roots)
         {
-            var popup = spec.Name == SettingsRoot && refs.SettingsMenu is { } built
-                ? Adopt(holder.Transform, spec, built)
-                : BuildRoot(holder.Transform, spec, refs.Menus);
-            spec.Assign(menusAnimator, popup.Root);
-            controller.AddLayer(BuildLayer(spec, popup));
-            popups.Add(spec.Name, popup);
+            var popup = entry.Name == SettingsRoot && refs.SettingsMenu is { } built
+                ? Adopt(holder.Transform, entry, built)
+                : BuildRoot(holder.Transform, entry, refs.Menus);
+            entry.Assign(menusAnimator, popup.Root);
+            controller.AddLayer(BuildLayer(entry, popup));
+            popups.Add(entry.Name, popup);
         }
 
         refs.SettingsMenu = popups[SettingsRoot].Root;
@@ -56,16 +57,20 @@ internal static class PopupBuilder
     /// Takes a root another step built (the settings card): it moves under the animator and takes the root's name.
     /// Everything on it but its own backdrop goes into one "Card" that grows in and shrinks away, shadow and all.
     /// </summary>
-    private static CorePopup Adopt(Transform holder, PopupRootSpec spec, GameObject root)
+    private static CorePopup Adopt(Transform holder, PopupRootEntry entry, GameObject root)
     {
         root.Transform.SetParent(holder, worldPositionStays: false);
-        root.Name = spec.Name;
-        if (root.GetComponent<CanvasGroup>() is null)
+        root.Name = entry.Name;
+        var content = root.Transform.Children.ToArray();
+        // The root's own backdrop moves onto a dim that can fade without fading the card.
+        var color = PopupPalette.Dim;
+        if (root.GetComponent<Image>() is { } backdrop)
         {
-            root.AddComponent<CanvasGroup>();
+            color = backdrop.Color;
+            backdrop.Color = Color.Clear;
         }
 
-        var content = root.Transform.Children.ToArray();
+        AddDim(root.GetComponent<RectTransform>()!, color);
         var card = holder.Scene.CreateElement("Card", root.Transform).StretchToParent();
         foreach (var child in content)
         {
@@ -74,37 +79,44 @@ internal static class PopupBuilder
 
         var title = card.GameObject.GetComponentsInChildren<Text>(includeInactive: true).FirstOrDefault(t => t.GameObject.Name == "Title");
         root.SetActive(false);
-        return new CorePopup(spec.Name, root, card, title, card, null);
+        return new CorePopup(entry.Name, root, card, title, card, null);
     }
 
-    private static AnimatorLayer BuildLayer(PopupRootSpec spec, CorePopup popup)
+    /// <summary>The dim over the world: it takes every press that misses the card, so nothing is tapped through a pop-up.</summary>
+    private static void AddDim(RectTransform root, Color color)
     {
-        var settings = new PopupAnimationSettings(spec.OpenTrigger, spec.CloseTrigger)
+        var dim = root.Scene.CreateElement(DimName, root.Transform).StretchToParent();
+        dim.GameObject.AddComponent<CanvasGroup>();
+        dim.GameObject.AddComponent<Image>().Color = color;
+    }
+
+    private static AnimatorLayer BuildLayer(PopupRootEntry entry, CorePopup popup)
+    {
+        var settings = new PopupAnimationSettings(entry.OpenTrigger, entry.CloseTrigger)
         {
-            LayerName = spec.Name,
-            TargetPath = spec.Name + "/Card",
-            OpenEvent = spec.OpenEvent,
-            CloseEvent = spec.CloseEvent,
+            LayerName = entry.Name,
+            TargetPath = entry.Name + "/Card",
+            OpenEvent = entry.OpenEvent,
+            CloseEvent = entry.CloseEvent,
             OpenSeconds = OpenSeconds,
             CloseSeconds = CloseSeconds,
-            OpeningEvents = spec.OpeningEffect is { } effect ? [new AnimationEvent(EffectSeconds, effect)] : [],
+            OpeningEvents = entry.OpeningEffect is { } effect ? [new AnimationEvent(EffectSeconds, effect)] : [],
         };
         var layer = PopupAnimation.Build(settings);
-        // The dim backdrop fades with the card, so the world behind darkens as the card grows.
-        layer.FindState(PopupAnimation.Opening)!.Clip!.Alpha(spec.Name, new Keyframe<float>(0f, 0f), new Keyframe<float>(OpenSeconds * 0.5f, 1f));
-        layer.FindState(PopupAnimation.Closing)!.Clip!.Alpha(spec.Name, new Keyframe<float>(0f, 1f), new Keyframe<float>(CloseSeconds, 0f));
+        // The world behind darkens as the card grows and brightens again as it shrinks.
+        var dim = entry.Name + "/" + DimName;
+        layer.FindState(PopupAnimation.Opening)!.Clip!.Alpha(dim, new Keyframe<float>(0f, 0f), new Keyframe<float>(OpenSeconds * 0.6f, 1f));
+        layer.FindState(PopupAnimation.Closing)!.Clip!.Alpha(dim, new Keyframe<float>(0f, 1f), new Keyframe<float>(CloseSeconds, 0f));
         return layer;
     }
 
-    private static CorePopup BuildRoot(Transform holder, PopupRootSpec spec, GameObject? menus)
+    private static CorePopup BuildRoot(Transform holder, PopupRootEntry entry, GameObject? menus)
     {
         var scene = holder.Scene;
-        var root = scene.CreateElement(spec.Name, holder).StretchToParent();
-        root.GameObject.AddComponent<CanvasGroup>();
-        // The backdrop takes every press that misses the card, so nothing in the world is tapped through a pop-up.
-        root.GameObject.AddComponent<Image>().Color = PopupPalette.Dim;
+        var root = scene.CreateElement(entry.Name, holder).StretchToParent();
+        AddDim(root, PopupPalette.Dim);
 
-        var size = spec.CardSize;
+        var size = entry.CardSize;
         var card = scene.CreateElement("Card", root.Transform).Place(PopupWidgets.Centre, new Vector2(0f, -20f), size);
         card.Pivot = PopupWidgets.Centre;
         PopupWidgets.CentredShape(card.Transform, "Shadow", new Vector2(0f, -18f), size, PopupPalette.CardShadow, radius: 56f);
@@ -115,7 +127,7 @@ internal static class PopupBuilder
         var ribbonSize = new Vector2(size.X - 60f, RibbonHeight);
         PopupWidgets.CentredShape(card.Transform, "Ribbon Lip", new Vector2(0f, ribbonY - 10f), ribbonSize, PopupPalette.RibbonLip, radius: 44f);
         PopupWidgets.CentredShape(card.Transform, "Ribbon", new Vector2(0f, ribbonY), ribbonSize - new Vector2(0f, 10f), PopupPalette.Ribbon, radius: 44f);
-        var title = PopupWidgets.Label(card.Transform, "Title", spec.Title, new Vector2(0f, ribbonY), ribbonSize, 68f, PopupPalette.White,
+        var title = PopupWidgets.Label(card.Transform, "Title", entry.Title, new Vector2(0f, ribbonY), ribbonSize, 68f, PopupPalette.White,
             outline: PopupPalette.RibbonLip);
 
         var bodySize = new Vector2(size.X - 80f, size.Y - RibbonHeight - 60f);
@@ -123,13 +135,13 @@ internal static class PopupBuilder
         body.Pivot = PopupWidgets.Centre;
 
         Button? close = null;
-        if (spec.CloseOperation is { } operation && menus is not null)
+        if (entry.CloseOperation is { } operation && menus is not null)
         {
             close = PopupWidgets.CloseButton(card.Transform, size);
             close.BindTo(menus, operation);
         }
 
         root.GameObject.SetActive(false);
-        return new CorePopup(spec.Name, root.GameObject, card, title, body, close);
+        return new CorePopup(entry.Name, root.GameObject, card, title, body, close);
     }
 }

@@ -8,7 +8,7 @@ namespace IdleWorlds.Game.Core;
 /// </summary>
 internal static class PopupCatalog
 {
-    public static IReadOnlyList<PopupRootSpec> Roots { get; } =
+    public static IReadOnlyList<PopupRootEntry> Roots { get; } =
     [
         new("landmarksMenu", "LANDMARKS", "landmarksMenuAnim", "landmarksMenuClose", "openLandmarksMenu", "closeLandmarksMenu", "closeLandmarksMenu", static (a, g) => a.landmarksMenu = g),
         new("levelUpMenu", "LEVEL UP!", "levelUpMenuAnim", "levelUpMenuClose", "openLevelUpMenu", "closeLevelUpMenu", null, static (a, g) => a.levelUpMenu = g)

@@ -74,12 +74,13 @@ internal static class BuildingMeshes
     private static void AddDoor(SceneryMesh mesh, ApartmentLot lot, Color frame, Color door)
     {
         var fp = lot.Footprint;
-        var frontZ = lot.Facing.Z < 0f ? fp.Z0 : fp.Z1;
+        var frontX = lot.Facing.X < 0f ? fp.X0 : fp.X1;
         var ground = lot.Top - (lot.Floors * FloorHeight);
-        var z = frontZ + (lot.Facing.Z * 0.05f);
-        mesh.Box(new Vector3(fp.Center.X, ground + 1.05f, z), new Vector3(1.3f, 2.2f, 0.1f), frame);
-        mesh.Box(new Vector3(fp.Center.X, ground + 1f, z + (lot.Facing.Z * 0.04f)), new Vector3(1f, 2f, 0.06f), door);
-        mesh.Box(new Vector3(fp.Center.X, ground + 2.35f, frontZ + (lot.Facing.Z * 0.45f)), new Vector3(1.8f, 0.12f, 0.9f), frame);
+        var x = frontX + (lot.Facing.X * 0.05f);
+        var z = fp.Center.Y;
+        mesh.Box(new Vector3(x, ground + 1.05f, z), new Vector3(0.1f, 2.2f, 1.3f), frame);
+        mesh.Box(new Vector3(x + (lot.Facing.X * 0.04f), ground + 1f, z), new Vector3(0.06f, 2f, 1f), door);
+        mesh.Box(new Vector3(frontX + (lot.Facing.X * 0.45f), ground + 2.35f, z), new Vector3(0.9f, 0.12f, 1.8f), frame);
     }
 
     private static void AddStyle(SceneryMesh body, SceneryMesh glow, BuildingStyle style, ApartmentLot lot, Color wall, Color roof, CityPalette p)
@@ -118,10 +119,10 @@ internal static class BuildingMeshes
         var r = lot.Lot;
         var y = lot.FrontGround + 0.3f;
         const float W = 0.45f;
-        var back = lot.Facing.Z < 0f ? r.Z1 - (W / 2f) : r.Z0 + (W / 2f);
-        mesh.Box(new Vector3(r.Center.X, y, back), new Vector3(r.Width, 0.6f, W), leaves);
-        mesh.Box(new Vector3(r.X0 + (W / 2f), y, r.Center.Y), new Vector3(W, 0.6f, r.Depth), leaves);
-        mesh.Box(new Vector3(r.X1 - (W / 2f), y, r.Center.Y), new Vector3(W, 0.6f, r.Depth), leaves);
+        var back = lot.Facing.X < 0f ? r.X1 - (W / 2f) : r.X0 + (W / 2f);
+        mesh.Box(new Vector3(back, y, r.Center.Y), new Vector3(W, 0.6f, r.Depth), leaves);
+        mesh.Box(new Vector3(r.Center.X, y, r.Z0 + (W / 2f)), new Vector3(r.Width, 0.6f, W), leaves);
+        mesh.Box(new Vector3(r.Center.X, y, r.Z1 - (W / 2f)), new Vector3(r.Width, 0.6f, W), leaves);
     }
 
     private static void AddNeonBands(SceneryMesh glow, ApartmentLot lot)

@@ -9,7 +9,7 @@ internal static class CityLayoutPlanner
     /// <summary>The loading points beside the shop door, along the kerb.</summary>
     private static readonly float[] LoadingOffsets = [-2.4f, 0f, 2.4f];
 
-    /// <summary>How far along the street from the door the city's first moto waits, clear of the loading points.</summary>
+    /// <summary>How far along the street (south) from the door the city's first moto waits, clear of the loading points.</summary>
     private const float FirstMotoOffset = -6f;
 
     private const int QueueLength = 4;
@@ -47,15 +47,16 @@ internal static class CityLayoutPlanner
         };
     }
 
-    /// <summary>A first moto's waiting point: on the road a few metres along the kerb from the shop door.</summary>
-    public static Vector3 FirstMotoPosition(ShopLot shop) => shop.Door + new Vector3(FirstMotoOffset, 0f, 0f);
+    /// <summary>A first moto's waiting point: on the road a few metres along the kerb from the city's shop door.</summary>
+    public static Vector3 FirstMotoPosition(CityLayout city) =>
+        OnGround(city.Grid, city.Shop.Door.X, city.Shop.Door.Z + FirstMotoOffset, 0f);
 
     private static ApartmentLot Apartment(StreetGrid grid, CityPlan plan, int city, int a)
     {
         var slot = plan.Apartments[a];
         var lot = grid.Lot(slot.Column, slot.Row, slot.Slot);
         var footprint = lot.Inset(plan.Setback);
-        var north = StreetGrid.FacesNorth(slot.Slot);
+        var east = StreetGrid.FacesEast(slot.Slot);
         var terrain = grid.Terrain;
         // Heights vary by number in a fixed pattern, so the skyline is uneven but the same on every run.
         var floors = plan.MinFloors + (((a * 7) + (city * 3)) % (plan.MaxFloors - plan.MinFloors + 1));
@@ -67,13 +68,13 @@ internal static class CityLayoutPlanner
             Row = slot.Row,
             Lot = lot,
             Footprint = footprint,
-            Facing = north ? Vector3.UnitZ : -Vector3.UnitZ,
+            Facing = east ? Vector3.UnitX : -Vector3.UnitX,
             Base = MathF.Min(terrain.HeightAt(footprint.Z0), terrain.HeightAt(footprint.Z1)) + KerbHeight,
-            FrontGround = terrain.HeightAt(north ? footprint.Z1 : footprint.Z0) + KerbHeight,
+            FrontGround = terrain.HeightAt(footprint.Center.Y) + KerbHeight,
             Top = high + (floors * FloorHeight),
             Floors = floors,
-            DropOff = Kerbside(grid, slot, lot.Center.X, north),
-            CustomerPoint = PavementFront(grid, slot, lot.Center.X, north),
+            DropOff = Kerbside(grid, slot, lot.Center.Y, east),
+            CustomerPoint = PavementFront(grid, slot, lot.Center.Y, east),
             ColorIndex = a + city,
         };
     }
@@ -82,13 +83,13 @@ internal static class CityLayoutPlanner
     {
         var lot = grid.Lot(slot.Column, slot.Row, slot.Slot);
         var footprint = lot.Inset(0.4f);
-        var north = StreetGrid.FacesNorth(slot.Slot);
-        var facing = north ? Vector3.UnitZ : -Vector3.UnitZ;
-        var x = lot.Center.X;
-        var door = Kerbside(grid, slot, x, north);
-        var pavement = PavementFront(grid, slot, x, north);
-        var frontZ = north ? footprint.Z1 : footprint.Z0;
-        var insideZ = frontZ - (facing.Z * 2f);
+        var east = StreetGrid.FacesEast(slot.Slot);
+        var facing = east ? Vector3.UnitX : -Vector3.UnitX;
+        var z = lot.Center.Y;
+        var door = Kerbside(grid, slot, z, east);
+        var pavement = PavementFront(grid, slot, z, east);
+        var frontX = east ? footprint.X1 : footprint.X0;
+        var terrain = grid.Terrain;
         return new ShopLot
         {
             Column = slot.Column,
@@ -96,27 +97,29 @@ internal static class CityLayoutPlanner
             Lot = lot,
             Footprint = footprint,
             Facing = facing,
-            Base = grid.Terrain.HeightAt(frontZ) + KerbHeight,
+            Base = MathF.Max(terrain.HeightAt(footprint.Z0), terrain.HeightAt(footprint.Z1)) + KerbHeight,
             Door = door,
-            LoadingPoints = [.. LoadingOffsets.Select(dx => door + new Vector3(dx, 0f, 0f))],
-            InsidePoint = OnGround(grid, x, insideZ, KerbHeight),
-            PackagePoint = OnGround(grid, x + 1.6f, frontZ + (facing.Z * 0.2f), KerbHeight + 1.4f),
-            QueuePoints = [.. Enumerable.Range(1, QueueLength).Select(k => pavement + new Vector3(1f + (k * QueueSpacing), 0f, 0f))],
+            LoadingPoints = [.. LoadingOffsets.Select(dz => OnGround(grid, door.X, door.Z + dz, 0f))],
+            InsidePoint = OnGround(grid, frontX - (facing.X * 2f), z, KerbHeight),
+            PackagePoint = OnGround(grid, frontX + (facing.X * 0.2f), z - 1.6f, KerbHeight + 1.4f),
+            QueuePoints = [.. Enumerable.Range(1, QueueLength).Select(k => OnGround(grid, pavement.X, pavement.Z + 1f + (k * QueueSpacing), KerbHeight))],
         };
     }
 
-    private static Vector3 Kerbside(StreetGrid grid, BlockSlot slot, float x, bool north)
+    /// <summary>In the near lane of the street a lot fronts, level with the lot's middle.</summary>
+    private static Vector3 Kerbside(StreetGrid grid, BlockSlot slot, float z, bool east)
     {
-        var z = north
-            ? grid.RowLines[slot.Row + 1] - (RoadWidth / 2f) + LaneInset
-            : grid.RowLines[slot.Row] + (RoadWidth / 2f) - LaneInset;
+        var x = east
+            ? grid.ColumnLines[slot.Column + 1] - (RoadWidth / 2f) + LaneInset
+            : grid.ColumnLines[slot.Column] + (RoadWidth / 2f) - LaneInset;
         return OnGround(grid, x, z, 0f);
     }
 
-    private static Vector3 PavementFront(StreetGrid grid, BlockSlot slot, float x, bool north)
+    /// <summary>On the pavement in front of a lot, level with its middle.</summary>
+    private static Vector3 PavementFront(StreetGrid grid, BlockSlot slot, float z, bool east)
     {
         var block = grid.Block(slot.Column, slot.Row);
-        var z = north ? block.Z1 - (PavementWidth / 2f) : block.Z0 + (PavementWidth / 2f);
+        var x = east ? block.X1 - (PavementWidth / 2f) : block.X0 + (PavementWidth / 2f);
         return OnGround(grid, x, z, KerbHeight);
     }
 
@@ -130,8 +133,8 @@ internal static class CityLayoutPlanner
         {
             LotSlot[] quarters = slot switch
             {
-                LotSlot.South => [LotSlot.SouthWest, LotSlot.SouthEast],
-                LotSlot.North => [LotSlot.NorthWest, LotSlot.NorthEast],
+                LotSlot.West => [LotSlot.SouthWest, LotSlot.NorthWest],
+                LotSlot.East => [LotSlot.SouthEast, LotSlot.NorthEast],
                 LotSlot.Whole => [LotSlot.SouthWest, LotSlot.SouthEast, LotSlot.NorthWest, LotSlot.NorthEast],
                 _ => [slot],
             };

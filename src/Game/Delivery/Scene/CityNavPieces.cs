@@ -50,11 +50,9 @@ internal static class CityNavPieces
         }
 
         AddCrossings(grid, pieces);
-        var front = shop.Facing.Z < 0f ? shop.Lot.Z0 : shop.Lot.Z1;
-        var floorDepth = shop.Footprint.Depth * 0.7f;
-        var floor = shop.Facing.Z < 0f
-            ? GroundRect.Around(shop.Lot.Center.X, front + (floorDepth / 2f), PathWidth, floorDepth)
-            : GroundRect.Around(shop.Lot.Center.X, front - (floorDepth / 2f), PathWidth, floorDepth);
+        var front = shop.Facing.X < 0f ? shop.Lot.X0 : shop.Lot.X1;
+        var floorDepth = shop.Footprint.Width * 0.7f;
+        var floor = GroundRect.Around(front - (shop.Facing.X * floorDepth / 2f), shop.Lot.Center.Y, floorDepth, PathWidth);
         pieces.Add(Pavement(grid, floor));
         foreach (var square in decor)
         {

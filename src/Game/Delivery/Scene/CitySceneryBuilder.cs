@@ -21,7 +21,9 @@ internal static class CitySceneryBuilder
         SceneryObjects.Add(scene, "Squares", bought.Transform, DecorMeshes.Build(city), materials.Scenery);
 
         var forSale = SceneryObjects.Group(scene, "For sale", root);
-        SceneryObjects.Add(scene, "Building site", forSale.Transform, LockedOverlayMeshes.Build(city), materials.Scenery);
+        var (site, clouds) = LockedOverlayMeshes.Build(city);
+        SceneryObjects.Add(scene, "Building site", forSale.Transform, site, materials.Scenery);
+        SceneryObjects.Add(scene, "Clouds", forSale.Transform, clouds, materials.Clouds);
         return new CityScenery(city.Index, bought, forSale, shop, looks, apartments);
     }
 }

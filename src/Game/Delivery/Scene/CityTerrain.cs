@@ -2,12 +2,15 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// The ground height of one city as it climbs along z: each east-west street sits flat at its own height, and the
-/// blocks and north-south streets between two of them slope evenly from one height to the next. A flat city has no
-/// rise. Everything laid in a city (roads, pavements, lots, walkable pieces) takes its height from here, so a ramp
+/// blocks and north-south streets between two of them slope evenly from one height to the next; north of the top
+/// street the hill falls back to the plain. A flat city has no rise. Everything laid in a city (roads, pavements, lots, walkable pieces) takes its height from here, so a ramp
 /// always meets the street it starts from edge to edge.
 /// </summary>
 public sealed class CityTerrain
 {
+    /// <summary>How far north of the top street the hill takes to fall back to the plain.</summary>
+    public const float FallLength = 24f;
+
     private readonly float[] rowLines;
     private readonly float halfRoad;
 
@@ -52,6 +55,7 @@ public sealed class CityTerrain
             }
         }
 
-        return Top;
+        var beyond = z - (rowLines[^1] + halfRoad);
+        return MathF.Max(0f, Top * (1f - (beyond / FallLength)));
     }
 }

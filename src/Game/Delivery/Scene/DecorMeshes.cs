@@ -14,10 +14,13 @@ internal static class DecorMeshes
     private static readonly Color Water = Color.FromHex("#5BC0EB");
     private static readonly Color Bench = Color.FromHex("#8D5B3A");
     private static readonly Color Bronze = Color.FromHex("#B08D57");
+    private static readonly Color Soil = Color.FromHex("#7A5A3C");
+    private static readonly Color[] Flowers = [Color.FromHex("#FF6B6B"), Color.FromHex("#FFD93D"), Color.FromHex("#C77DFF"), Color.FromHex("#FF9F1C"), Color.FromHex("#FFFFFF")];
 
     public static SceneryMesh Build(CityLayout city)
     {
         var mesh = new SceneryMesh();
+        StreetMeshes.AddPaving(mesh, city);
         var p = city.Palette;
         var n = 0;
         foreach (var lot in city.Decor)
@@ -28,7 +31,11 @@ internal static class DecorMeshes
             }
 
             var centre = CityLayoutPlanner.OnGround(city.Grid, lot.Lot.Center.X, lot.Lot.Center.Y, KerbHeight);
-            if (lot.Kind == DecorKind.Park)
+            if (lot.Kind == DecorKind.Garden && n % 3 != 0)
+            {
+                FlowerBed(mesh, city.Grid, lot.Lot, n);
+            }
+            else if (lot.Kind == DecorKind.Park)
             {
                 Fountain(mesh, centre);
             }
@@ -85,20 +92,23 @@ internal static class DecorMeshes
         var lean = new Vector3(n % 2 == 0 ? 0.25f : -0.2f, 1f, n % 3 == 0 ? 0.2f : -0.1f);
         var bark = Color.FromHex("#A47148");
         var p = foot;
-        for (var k = 0; k < 4; k++)
+        for (var k = 0; k < 2; k++)
         {
-            mesh.Prism(p, 0.16f * s * (1f - (k * 0.12f)), 0.95f * s, 5, bark);
-            p += lean * 0.95f * s;
+            mesh.Prism(p, 0.16f * s * (1f - (k * 0.25f)), 1.9f * s, 5, bark);
+            p += lean * 1.9f * s;
         }
 
         for (var k = 0; k < 6; k++)
         {
+            // Each frond is one flat blade drooping from the crown, seen from above.
             var yaw = (k * 60f) + (n * 13f);
             var dir = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0f, yaw, 0f));
-            mesh.Box(p + (dir * 0.9f * s) - new Vector3(0f, 0.25f * s, 0f), new Vector3(0.4f * s, 0.06f, 1.9f * s), leaves, Rotations.Euler(22f, yaw, 0f));
+            var side = new Vector3(dir.Z, 0f, -dir.X) * 0.22f * s;
+            var tip = p + (dir * 1.9f * s) - new Vector3(0f, 0.6f * s, 0f);
+            mesh.Quad(p - side, p + side, tip + (side * 0.4f), tip - (side * 0.4f), Vector3.UnitY, leaves);
         }
 
-        mesh.Blob(p - new Vector3(0f, 0.15f, 0f), new Vector3(0.28f * s), Color.FromHex("#6B4F2A"));
+        mesh.Gem(p - new Vector3(0f, 0.15f, 0f), new Vector3(0.3f * s), Color.FromHex("#6B4F2A"));
     }
 
     private static void Fountain(SceneryMesh mesh, Vector3 centre)
@@ -115,6 +125,22 @@ internal static class DecorMeshes
         mesh.Box(centre + new Vector3(0f, 1.4f, 0f), new Vector3(0.9f, 1.2f, 0.9f), Stone);
         mesh.Blob(centre + new Vector3(0f, 2.6f, 0f), new Vector3(0.55f, 0.85f, 0.55f), Bronze);
         mesh.Box(centre + new Vector3(0f, 1.4f, 0f), new Vector3(0.95f, 0.2f, 0.95f), accent);
+    }
+
+    /// <summary>A bed of flowers along the front of a garden, in a row of bright colours.</summary>
+    private static void FlowerBed(SceneryMesh mesh, StreetGrid grid, GroundRect lot, int n)
+    {
+        var bed = n % 2 == 0
+            ? new GroundRect(lot.X0 + 0.4f, lot.Z0 + 0.4f, lot.X0 + 1.3f, lot.Z1 - 0.4f)
+            : new GroundRect(lot.X1 - 1.3f, lot.Z0 + 0.4f, lot.X1 - 0.4f, lot.Z1 - 0.4f);
+        var y = grid.Terrain.HeightAt(bed.Center.Y) + KerbHeight;
+        mesh.Box(new Vector3(bed.Center.X, y + 0.08f, bed.Center.Y), new Vector3(bed.Width, 0.16f, bed.Depth), Soil);
+        var k = 0;
+        for (var z = bed.Z0 + 0.3f; z < bed.Z1; z += 0.55f)
+        {
+            var flower = Flowers[(n + k++) % Flowers.Length];
+            mesh.Gem(new Vector3(bed.Center.X, grid.Terrain.HeightAt(z) + KerbHeight + 0.3f, z), new Vector3(0.26f, 0.2f, 0.26f), flower);
+        }
     }
 
     private static void BenchAt(SceneryMesh mesh, Vector3 foot, bool alongZ)

@@ -30,8 +30,8 @@ internal static class DeliveryDimensions
     /// <summary>Open country between two cities, crossed by the trunk road (room for a river or a railway).</summary>
     public const float CityGap = 30f;
 
-    /// <summary>Country west of the first city, where the trunk road comes in.</summary>
-    public const float WestMargin = 30f;
+    /// <summary>Country west of the first city, where the trunk road comes in from beyond the edge of the view.</summary>
+    public const float WestMargin = 50f;
 
     /// <summary>Quay between the last city's east street and the sea.</summary>
     public const float QuayWidth = 8f;

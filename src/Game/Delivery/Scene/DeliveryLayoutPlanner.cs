@@ -53,7 +53,7 @@ internal static class DeliveryLayoutPlanner
             BoatLanes = boats,
             TrainLanes = trains,
             PlaneLanes = [.. cities.Select(c => Lane(c.Center.X, FlightHeight, c.Index, north: true))],
-            FirstMotoPosition = CityLayoutPlanner.FirstMotoPosition(cities[0].Shop),
+            FirstMotoPosition = CityLayoutPlanner.FirstMotoPosition(cities[0]),
             SharedStrollSpots = [.. cities.Where(c => c.Index != 1).SelectMany(c => c.StrollSpots)],
             CityOneStrollSpots = cities[1].StrollSpots,
             Camera = new DeliveryCameraRail

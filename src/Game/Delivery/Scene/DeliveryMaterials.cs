@@ -23,6 +23,9 @@ internal sealed class DeliveryMaterials
     /// <summary>A window with its light on.</summary>
     public Material LitWindows { get; } = new("Lit windows", Color.FromHex("#FFE08A")) { Emission = Color.FromHex("#FFD36B").Scaled(0.9f) };
 
+    /// <summary>The soft low clouds over a city for sale.</summary>
+    public Material Clouds { get; } = new("Clouds", new Color(1f, 1f, 1f, 0.82f)) { Transparent = true };
+
     /// <summary>Rivers and the sea.</summary>
     public Material Water { get; } = new("Water", Color.FromHex("#3FA7D6"));
 

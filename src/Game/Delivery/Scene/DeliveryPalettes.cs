@@ -26,7 +26,7 @@ internal static class DeliveryPalettes
     public static CityPalette Downtown { get; } = new()
     {
         Road = Hex("#4A4D54"), RoadLine = Hex("#F2C94C"), Pavement = Hex("#BFC3C9"), Kerb = Hex("#A3A8AF"), Grass = Hex("#76B86A"),
-        Walls = Hexes("#9FB4C7", "#C9D3DD", "#7E8FA3", "#D8CFC4", "#A7B8A8"),
+        Walls = Hexes("#9FB4C7", "#E8C39E", "#7E8FA3", "#D98E73", "#A7C4A0", "#C9D3DD"),
         Roofs = Hexes("#5C6670", "#6E7781"),
         Trim = Hex("#E8EDF2"), Leaves = Hexes("#4F9D4F", "#5FB25A"),
         ShopWalls = Hex("#2F3A4A"), ShopAccent = Hex("#F2994A"), Glow = Hex("#FFF2B3"),

@@ -1,30 +1,34 @@
+using System.Numerics;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
-/// The game scene of the food-delivery world: the core first, then the five cities' scenery, the camera, the shops,
-/// the apartments, the fleet and its rental page. Each step is short and lives in its own file of this folder.
+/// Lays the food-delivery world into a game scene after the core: the five cities, their shops and upgrade
+/// panels, the camera over city 0, the apartments and the fleet with its rentals. Each step is one line; the steps'
+/// own files hold the detail.
 /// </summary>
-public sealed class DeliverySceneBuilder : ISceneBuilder
+public static class DeliverySceneBuilder
 {
-    /// <summary>The layout the cities are built from.</summary>
-    public DeliveryLayout Layout { get; init; } = DeliveryLayout.Default;
-
-    /// <inheritdoc />
-    public string Name => "Game";
-
-    /// <inheritdoc />
-    public void Build(Scene scene)
+    /// <summary>Builds the world and returns what later steps hang their parts on.</summary>
+    public static DeliveryScenery Build(Scene scene, CoreSceneRefs core)
     {
-        var refs = CoreSceneBuilder.Build(scene);
-        var scenery = new DeliveryCityBuilder(Layout).Build(scene);
-        var camera = DeliveryCameraStep.Build(scene, Layout);
-        DeliveryShopStep.Build(scene);
-        var apartments = ApartmentsStep.Build(scene, refs, Layout, scenery);
-        apartments.cam = camera;
-        FleetStep.Build(scene, refs, scenery);
-        RentalPanelsStep.Build(scene, refs);
+        var layout = DeliveryLayout.Default;
+        var scenery = new DeliveryCityBuilder(layout).Build(scene);
+        var panels = DeliveryPanelsBuilder.Build(scene, core, ShopSpots(layout, scenery));
+        var camera = DeliveryCameraStep.Build(scene, layout);
+        ApartmentsStep.Build(scene, core, layout, scenery).cam = camera;
+        FleetStep.Build(scene, core, scenery);
+        RentalPanelsStep.Build(scene, core, panels);
+        return scenery;
     }
+
+    // The shop sign floats a little above the shop's roof line, over the middle of its building.
+    private static DeliveryShopSpot[] ShopSpots(DeliveryLayout layout, DeliveryScenery scenery) =>
+        layout.Cities.Select((city, c) =>
+        {
+            var centre = city.Shop.Footprint.Center;
+            return new DeliveryShopSpot(new Vector3(centre.X, city.Shop.Base + 6f, centre.Y)) { Looks = scenery.Cities[c].ShopLooks };
+        }).ToArray();
 }

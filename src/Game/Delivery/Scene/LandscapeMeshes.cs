@@ -6,7 +6,7 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// The country: meadow between the waters, the rivers and the sea, the hill a sloping city stands on, the trunk road
-/// with its pavements and bridges, the railways, and woods round the cities.
+/// with its pavements and bridges, the railways, woods round the cities and the harbour on the sea.
 /// </summary>
 internal static class LandscapeMeshes
 {
@@ -35,6 +35,9 @@ internal static class LandscapeMeshes
         SceneryObjects.Add(scene, "Trunk road", root, TrunkMeshes.Road(layout), materials.Scenery);
         SceneryObjects.Add(scene, "Railways", root, TrunkMeshes.Railways(layout), materials.Scenery);
         SceneryObjects.Add(scene, "Woods", root, Woods(layout), materials.Scenery);
+        var (harbour, lantern) = HarbourMeshes.Build(layout);
+        SceneryObjects.Add(scene, "Harbour", root, harbour, materials.Scenery);
+        SceneryObjects.Add(scene, "Lighthouse lantern", root, lantern, materials.Glow[^1]);
     }
 
     /// <summary>Meadow in strips between the waters, so the rivers and the sea lie in open cuts with earth banks.</summary>
@@ -53,7 +56,7 @@ internal static class LandscapeMeshes
         }
     }
 
-    /// <summary>The hill under a sloping city: it climbs with the streets and runs on level beyond the top street.</summary>
+    /// <summary>The hill under a sloping city: it climbs with the streets and falls back to the plain beyond the top street.</summary>
     private static void AddHill(SceneryMesh mesh, StreetGrid grid)
     {
         var bounds = grid.Bounds;
@@ -64,7 +67,7 @@ internal static class LandscapeMeshes
             zs.Add(grid.RowLines[j] + (RoadWidth / 2f));
         }
 
-        zs.Add(WorldNorth);
+        zs.Add(zs[^1] + CityTerrain.FallLength);
         for (var k = 0; k + 1 < zs.Count; k++)
         {
             var band = new GroundRect(bounds.X0, zs[k], bounds.X1, zs[k + 1]);
@@ -82,9 +85,9 @@ internal static class LandscapeMeshes
         var cities = layout.Cities.Select(c => c.Bounds).ToList();
         var seaX = layout.Waters.Where(w => w.IsSea).Min(w => w.Area.X0);
         var n = 0;
-        for (var x = layout.Bounds.X0 + 4f; x < seaX - 3f; x += 7.5f)
+        for (var x = layout.Bounds.X0 + 4f; x < seaX - 3f; x += 8.5f)
         {
-            for (var z = WorldSouth + 6f; z < WorldNorth - 4f; z += 7f)
+            for (var z = WorldSouth + 6f; z < WorldNorth - 4f; z += 8f)
             {
                 n++;
                 // A fixed scatter: shift each tree a little and leave gaps, so the woods look planted by nature.
@@ -120,7 +123,7 @@ internal static class LandscapeMeshes
 
     private static void Fir(SceneryMesh mesh, Vector3 foot, float scale, int n)
     {
-        mesh.Prism(foot, 0.18f * scale, 1f * scale, 5, CountryColors.Bark);
+        mesh.Cone(foot, 0.22f * scale, 1.2f * scale, 4, CountryColors.Bark);
         var leaves = n % 2 == 0 ? CountryColors.Fir : CountryColors.FirLight;
         mesh.Cone(foot + new Vector3(0f, 0.8f * scale, 0f), 1.3f * scale, 2.2f * scale, 6, leaves);
         mesh.Cone(foot + new Vector3(0f, 2f * scale, 0f), 0.95f * scale, 1.8f * scale, 6, leaves);

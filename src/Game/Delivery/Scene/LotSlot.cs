@@ -1,8 +1,9 @@
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
-/// Where in a block a lot lies. Quarter and half lots on the south side front the street to their south, those on
-/// the north side the street to their north; a whole block fronts its south street.
+/// Where in a block a lot lies. Quarter and half lots on the west side front the street to their west, those on the
+/// east side the street to their east; a whole block fronts its west street. Fronts face along the row of cities,
+/// so the camera, which looks east along the row, sees the doors and shop fronts of the western lots.
 /// </summary>
 public enum LotSlot
 {
@@ -18,11 +19,11 @@ public enum LotSlot
     /// <summary>North-east quarter.</summary>
     NorthEast,
 
-    /// <summary>South half.</summary>
-    South,
+    /// <summary>West half.</summary>
+    West,
 
-    /// <summary>North half.</summary>
-    North,
+    /// <summary>East half.</summary>
+    East,
 
     /// <summary>The whole block inside its pavement.</summary>
     Whole,

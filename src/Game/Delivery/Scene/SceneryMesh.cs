@@ -10,6 +10,13 @@ namespace IdleWorlds.Game.Delivery;
 internal sealed class SceneryMesh
 {
     private static readonly Vector3 Up = Vector3.UnitY;
+    private static readonly Vector3[] Icosahedron = BuildIcosahedron();
+
+    private static readonly int[] IcosahedronFaces =
+    [
+        0, 11, 5, 0, 5, 1, 0, 1, 7, 0, 7, 10, 0, 10, 11, 1, 5, 9, 5, 11, 4, 11, 10, 2, 10, 7, 6, 7, 1, 8,
+        3, 9, 4, 3, 4, 2, 3, 2, 6, 3, 6, 8, 3, 8, 9, 4, 9, 5, 2, 4, 11, 6, 2, 10, 8, 6, 7, 9, 8, 1,
+    ];
     private readonly MeshBuilder builder = new();
 
     /// <summary>Whether nothing was added.</summary>
@@ -73,36 +80,35 @@ internal sealed class SceneryMesh
     public void Frustum(Vector3 baseCenter, float bottomRadius, float topRadius, float height, int sides, Color color) =>
         Lathe(baseCenter, bottomRadius, topRadius, height, sides, color);
 
-    /// <summary>A faceted ball (an octahedron rounded once) centred at <paramref name="center"/>: tree crowns, bushes, clouds.</summary>
+    /// <summary>A faceted ball of twenty faces centred at <paramref name="center"/>: tree crowns, bushes, clouds.</summary>
     public void Blob(Vector3 center, Vector3 radii, Color color)
     {
-        Vector3[] axis = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
-        foreach (var sx in new[] { 0, 1 })
+        for (var f = 0; f < IcosahedronFaces.Length; f += 3)
         {
-            foreach (var sy in new[] { 2, 3 })
+            Face(center, radii, Icosahedron[IcosahedronFaces[f]], Icosahedron[IcosahedronFaces[f + 1]], Icosahedron[IcosahedronFaces[f + 2]], color);
+        }
+    }
+
+    /// <summary>A small eight-faced gem centred at <paramref name="center"/>: flowers, lamp heads, buds.</summary>
+    public void Gem(Vector3 center, Vector3 radii, Color color)
+    {
+        foreach (var x in new[] { Vector3.UnitX, -Vector3.UnitX })
+        {
+            foreach (var y in new[] { Vector3.UnitY, -Vector3.UnitY })
             {
-                foreach (var sz in new[] { 4, 5 })
+                foreach (var z in new[] { Vector3.UnitZ, -Vector3.UnitZ })
                 {
-                    var a = axis[sx];
-                    var b = axis[sy];
-                    var c = axis[sz];
-                    var ab = Vector3.Normalize(a + b);
-                    var bc = Vector3.Normalize(b + c);
-                    var ca = Vector3.Normalize(c + a);
-                    Face(a, ab, ca);
-                    Face(b, bc, ab);
-                    Face(c, ca, bc);
-                    Face(ab, bc, ca);
+                    Face(center, radii, x, y, z, color);
                 }
             }
         }
-
-        void Face(Vector3 p, Vector3 q, Vector3 r) =>
-            builder.AddTriangle(center + (p * radii), center + (q * radii), center + (r * radii), p + q + r, color);
     }
 
     /// <summary>The mesh of everything added.</summary>
     public Mesh Build(string name) => builder.Build(name);
+
+    private void Face(Vector3 center, Vector3 radii, Vector3 p, Vector3 q, Vector3 r, Color color) =>
+        builder.AddTriangle(center + (p * radii), center + (q * radii), center + (r * radii), p + q + r, color);
 
     private void Lathe(Vector3 baseCenter, float bottomRadius, float topRadius, float height, int sides, Color color)
     {
@@ -125,5 +131,17 @@ internal sealed class SceneryMesh
                 builder.AddTriangle(baseCenter + (d0 * bottomRadius), baseCenter + (d1 * bottomRadius), top, facing, color);
             }
         }
+    }
+
+    private static Vector3[] BuildIcosahedron()
+    {
+        var t = (1f + MathF.Sqrt(5f)) / 2f;
+        Vector3[] corners =
+        [
+            new(-1f, t, 0f), new(1f, t, 0f), new(-1f, -t, 0f), new(1f, -t, 0f),
+            new(0f, -1f, t), new(0f, 1f, t), new(0f, -1f, -t), new(0f, 1f, -t),
+            new(t, 0f, -1f), new(t, 0f, 1f), new(-t, 0f, -1f), new(-t, 0f, 1f),
+        ];
+        return [.. corners.Select(Vector3.Normalize)];
     }
 }

@@ -67,14 +67,14 @@ public sealed class StreetGrid
             LotSlot.SouthEast => inner with { X0 = inner.X1 - half, Z1 = inner.Z0 + half },
             LotSlot.NorthWest => inner with { X1 = inner.X0 + half, Z0 = inner.Z1 - half },
             LotSlot.NorthEast => inner with { X0 = inner.X1 - half, Z0 = inner.Z1 - half },
-            LotSlot.South => inner with { Z1 = inner.Z0 + half },
-            LotSlot.North => inner with { Z0 = inner.Z1 - half },
+            LotSlot.West => inner with { X1 = inner.X0 + half },
+            LotSlot.East => inner with { X0 = inner.X1 - half },
             _ => inner,
         };
     }
 
-    /// <summary>Whether a lot of this slot fronts the street north of its block (else the one south of it).</summary>
-    public static bool FacesNorth(LotSlot slot) => slot is LotSlot.NorthWest or LotSlot.NorthEast or LotSlot.North;
+    /// <summary>Whether a lot of this slot fronts the street east of its block (else the one west of it).</summary>
+    public static bool FacesEast(LotSlot slot) => slot is LotSlot.SouthEast or LotSlot.NorthEast or LotSlot.East;
 
     /// <summary>A walkable piece over <paramref name="rect"/> lying <paramref name="lift"/> above the ground.</summary>
     public WalkablePiece Piece(GroundRect rect, NavArea area, float lift) =>

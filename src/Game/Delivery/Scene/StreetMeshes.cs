@@ -7,12 +7,16 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// A city's streets as drawn: asphalt with centre lines, zebra crossings, raised pavements with kerbs, the grass of
-/// the lots, paved paths and plazas, and street lamps at the block corners (their heads glow).
+/// the lots and street lamps at the block corners (their heads glow). The paths and plazas of the squares belong to
+/// the bought city and are laid with them.
 /// </summary>
 internal static class StreetMeshes
 {
     private const float PaintLift = 0.012f;
     private const float LampHeight = 3.2f;
+
+    /// <summary>Crossings are white in every city, whatever colour its lane lines are.</summary>
+    private static readonly Color ZebraPaint = Color.FromHex("#F6F6F2");
 
     public static (SceneryMesh Streets, SceneryMesh Lamps) Build(CityLayout city)
     {
@@ -32,7 +36,7 @@ internal static class StreetMeshes
 
         foreach (var rect in CityNavPieces.Crossings(grid))
         {
-            StreetMarkings.Zebra(streets, grid.Piece(rect, NavArea.Walkway, 0f), p.RoadLine);
+            StreetMarkings.Zebra(streets, grid.Piece(rect, NavArea.Walkway, 0f), ZebraPaint);
         }
 
         for (var r = 0; r < grid.Rows; r++)
@@ -53,12 +57,11 @@ internal static class StreetMeshes
             }
         }
 
-        AddPaving(streets, city);
         return (streets, lamps);
     }
 
     /// <summary>Paths and plazas of the squares and the shop's forecourt, laid over the lot grass.</summary>
-    private static void AddPaving(SceneryMesh mesh, CityLayout city)
+    public static void AddPaving(SceneryMesh mesh, CityLayout city)
     {
         var grid = city.Grid;
         var paving = city.Palette.Pavement;
@@ -85,6 +88,6 @@ internal static class StreetMeshes
     {
         var foot = new Vector3(x, grid.Terrain.HeightAt(z) + KerbHeight, z);
         posts.Prism(foot, 0.07f, LampHeight, 5, p.Trim.Scaled(0.45f));
-        heads.Blob(foot + new Vector3(0f, LampHeight + 0.1f, 0f), new Vector3(0.22f, 0.16f, 0.22f), Color.White);
+        heads.Gem(foot + new Vector3(0f, LampHeight + 0.1f, 0f), new Vector3(0.22f, 0.16f, 0.22f), Color.White);
     }
 }

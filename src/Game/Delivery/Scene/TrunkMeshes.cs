@@ -41,8 +41,10 @@ internal static class TrunkMeshes
                 }
             }
 
-            // Piers down into the water.
-            mesh.Box(new Vector3(river.Area.Center.X, (WaterLevel - 0.5f - DeckDepth) / 2f, 0f), new Vector3(1.2f, DeckDepth + 0.5f - WaterLevel, outer * 1.6f), CountryColors.Bridge);
+            // A pier from the river bed up to the underside of the deck.
+            var bed = WaterLevel - 1.5f;
+            var underside = -0.01f - DeckDepth;
+            mesh.Box(new Vector3(river.Area.Center.X, (bed + underside) / 2f, 0f), new Vector3(1.2f, underside - bed, outer * 1.6f), CountryColors.Bridge);
         }
 
         return mesh;

@@ -5,7 +5,7 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// Where the windows of a building go: rows of them on every facade, one row per storey, in bays evenly spread along
-/// the wall, leaving the door's bay free on the ground floor of the front (fronts face north or south, the door
+/// the wall, leaving the door's bay free on the ground floor of the front (fronts face west or east, the door
 /// in the middle).
 /// </summary>
 internal static class WindowLayout
@@ -40,7 +40,7 @@ internal static class WindowLayout
                 {
                     var u = (b + 0.5f) * bay;
                     var p = at(u, y);
-                    if (f == 0 && isFront && MathF.Abs(p.X - c.X) < bay * 0.6f)
+                    if (f == 0 && isFront && MathF.Abs(p.Z - c.Y) < bay * 0.6f)
                     {
                         continue;
                     }

@@ -10,7 +10,7 @@ public sealed class CoreSceneBuilderTests
     [Fact]
     public void Every_button_and_clip_event_of_the_core_scene_reaches_exactly_one_operation()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
 
         var buttons = core.Scene.FindAll<Button>(includeInactive: true);
         Assert.NotEmpty(buttons);
@@ -26,15 +26,15 @@ public sealed class CoreSceneBuilderTests
     [Fact]
     public void Every_root_of_the_menu_animator_exists_and_starts_hidden()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var animator = core.Refs.MenusAnimator!;
 
-        foreach (var spec in PopupCatalog.Roots)
+        foreach (var entry in PopupCatalog.Roots)
         {
-            var field = typeof(MenusAnimator).GetField(spec.Name)!;
+            var field = typeof(MenusAnimator).GetField(entry.Name)!;
             var root = Assert.IsType<Platform.GameObject>(field.GetValue(animator));
-            Assert.Same(core.Refs.Popups[spec.Name].Root, root);
-            Assert.False(root.ActiveSelf, spec.Name + " shows at the start");
+            Assert.Same(core.Refs.Popups[entry.Name].Root, root);
+            Assert.False(root.ActiveSelf, entry.Name + " shows at the start");
         }
 
         Assert.Equal(typeof(MenusAnimator).GetFields().Count(f => f.FieldType == typeof(Platform.GameObject)), PopupCatalog.Roots.Count);
@@ -43,7 +43,7 @@ public sealed class CoreSceneBuilderTests
     [Fact]
     public void The_menus_and_the_menu_animator_sit_on_different_objects()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
 
         Assert.NotSame(core.Refs.Menus, core.Refs.MenusAnimator!.GameObject);
         Assert.Same(core.Refs.MenusAnimator.GameObject, core.MainAnimator.GameObject);
@@ -52,7 +52,7 @@ public sealed class CoreSceneBuilderTests
     [Fact]
     public void The_scene_starts_with_no_tip_showing()
     {
-        using var core = CoreScene.Start();
+        using var core = CoreFixture.Start();
         var tips = core.Refs.Tips!;
 
         Assert.False(tips.showingTip);

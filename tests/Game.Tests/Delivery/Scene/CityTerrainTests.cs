@@ -14,8 +14,10 @@ public sealed class CityTerrainTests
     [InlineData(19f, 3.5f)]
     [InlineData(21.5f, 3.5f)]
     [InlineData(30f, 5.625f)]
-    [InlineData(60f, 7f)]
-    public void Streets_lie_level_and_the_ground_between_them_slopes_evenly(float z, float height)
+    [InlineData(40.5f, 7f)]
+    [InlineData(52.5f, 3.5f)]
+    [InlineData(80f, 0f)]
+    public void Streets_lie_level_the_ground_between_them_slopes_evenly_and_the_hill_falls_away_beyond_the_top(float z, float height)
     {
         Assert.Equal(height, Hill.HeightAt(z), 3);
     }

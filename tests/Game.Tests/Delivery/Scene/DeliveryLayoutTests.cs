@@ -82,11 +82,11 @@ public sealed class DeliveryLayoutTests
         foreach (var apartment in Layout.Cities.SelectMany(c => c.Apartments))
         {
             var fp = apartment.Footprint;
-            var front = apartment.Facing.Z < 0f ? fp.Z0 : fp.Z1;
+            var front = apartment.Facing.X < 0f ? fp.X0 : fp.X1;
             foreach (var point in new[] { apartment.DropOff, apartment.CustomerPoint })
             {
-                Assert.InRange(point.X, fp.X0, fp.X1);
-                var ahead = (point.Z - front) * apartment.Facing.Z;
+                Assert.InRange(point.Z, fp.Z0, fp.Z1);
+                var ahead = (point.X - front) * apartment.Facing.X;
                 Assert.InRange(ahead, 0.1f, 6f);
             }
         }

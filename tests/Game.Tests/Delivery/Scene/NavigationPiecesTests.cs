@@ -84,13 +84,14 @@ public sealed class NavigationPiecesTests(DeliveryWorldFixture world) : IClassFi
     public void Only_the_hillside_city_has_roads_steep_enough_for_vehicles_to_pitch(int c, bool climbs)
     {
         var city = world.Layout.Cities[c];
+        var lowest = city.Apartments.MinBy(a => a.DropOff.Y)!;
         var highest = city.Apartments.MaxBy(a => a.DropOff.Y)!;
-        var corners = world.CompletePath(Vehicle, city.Shop.Door, highest.DropOff);
+        var corners = world.CompletePath(Vehicle, lowest.DropOff, highest.DropOff);
         Assert.NotNull(corners);
         var rise = corners[^1].Y - corners[0].Y;
         // A vehicle pitches on a segment whose direction climbs or falls by more than 0.2.
         var steepest = corners.Zip(corners.Skip(1), (a, b) => MathF.Abs(Vector3.Normalize(b - a).Y)).Max();
-        Assert.Equal(climbs, rise > 5f);
+        Assert.Equal(climbs, rise > 3f);
         Assert.Equal(climbs, steepest > 0.2f);
     }
 

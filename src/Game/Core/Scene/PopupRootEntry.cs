@@ -7,7 +7,7 @@ namespace IdleWorlds.Game.Core;
 /// What the scene needs to know of one pop-up root: its name, title, the triggers of its layer on the main menu
 /// animator, the root events its clips fire, the menus operation its close button calls and its card's size.
 /// </summary>
-internal sealed record PopupRootSpec(
+internal sealed record PopupRootEntry(
     string Name,
     string Title,
     string OpenTrigger,
