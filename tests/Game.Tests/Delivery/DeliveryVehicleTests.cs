@@ -52,9 +52,9 @@ public sealed class DeliveryVehicleTests
         var before = fleet.Balance;
 
         vehicle.deliverOrder();
+        Assert.Equal(pay, fleet.Balance - before, 3);
         fleet.Core.StepFixed(1);
 
-        Assert.Equal(pay, fleet.Balance - before, 3);
         var label = Assert.Single(fleet.Scene.FindAll<MoneyText>());
         Assert.Equal("+$ " + CoinManager.displayPrice(pay), label.moneyText[0].Value);
         Assert.Equal(1, fleet.Scene.Instance<DeliveryReport>()!.Deliveries);
@@ -162,6 +162,21 @@ public sealed class DeliveryVehicleTests
 
         fleet.Store.currentStock[0] = 10f;
         fleet.Harness.StepUntil(() => car.takingDelivery, "the car to ask again on arrival and get its load", 60f);
+    }
+
+    [Fact]
+    public void Roaming_with_no_point_far_enough_takes_the_farthest_drawn_instead_of_drawing_for_ever()
+    {
+        using var fleet = FleetFixture.Start(withFleet: false);
+        var car = fleet.Park(1, new Vector3(3f, 0f, 3f));
+        var here = fleet.Scene.CreateObject("Only roaming point");
+        here.Transform.Position = car.Transform.Position;
+        fleet.Apartments.randomPositionPoints_0 = [here];
+
+        car.newPosition();
+
+        Assert.True(car.justMoving);
+        Assert.False(car.GameObject.IsDestroyPending);
     }
 
     [Fact]
