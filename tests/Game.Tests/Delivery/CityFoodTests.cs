@@ -317,7 +317,7 @@ public sealed class CityFoodTests
                 foreach (var (panel, _) in panels)
                 {
                     var possible = (Platform.GameObject[])panel.GetField("upgradePossible")!.GetValue(scene.FindAll<Platform.Component>().First(c => c.GetType() == panel))!;
-                    possible[0].AddComponent<HideRecorder>().Log = (refreshed, panel.Name);
+                    possible[0].AddComponent<HideRecorder>().Record = (refreshed, panel.Name);
                 }
             });
         Assert.Empty(refreshed);
@@ -337,8 +337,8 @@ public sealed class CityFoodTests
     /// <summary>Writes its label when its object is hidden.</summary>
     private sealed class HideRecorder : Platform.Component
     {
-        public (List<string> Into, string Label) Log { get; set; } = ([], "");
+        public (List<string> Log, string Label) Record { get; set; } = ([], "");
 
-        protected override void OnDisable() => Log.Into.Add(Log.Label);
+        protected override void OnDisable() => Record.Log.Add(Record.Label);
     }
 }

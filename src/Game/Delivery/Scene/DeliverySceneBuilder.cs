@@ -6,8 +6,8 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// Lays the food-delivery world into a game scene after the core: the five cities, their shops and upgrade
-/// panels, the city camera, and the cities to buy with their pop-ups. Each step is one line; the steps' own files
-/// hold the detail.
+/// panels, the city camera, the apartments, the fleet with its rentals, and the cities to buy with their pop-ups.
+/// Each step is one line; the steps' own files hold the detail.
 /// </summary>
 public static class DeliverySceneBuilder
 {
@@ -17,7 +17,10 @@ public static class DeliverySceneBuilder
         var layout = DeliveryLayout.Default;
         var scenery = new DeliveryCityBuilder(layout).Build(scene);
         var panels = DeliveryPanelsBuilder.Build(scene, core, ShopSpots(layout, scenery));
-        CityCameraStep.Build(scene, layout, panels);
+        var camera = CityCameraStep.Build(scene, layout, panels);
+        ApartmentsStep.Build(scene, core, layout, scenery).cam = camera.cameraObject;
+        FleetStep.Build(scene, core, scenery);
+        RentalPanelsStep.Build(scene, core, panels);
         FoodCitiesStep.Build(scene, core, scenery, panels);
         return scenery;
     }
