@@ -14,7 +14,8 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 
 /// <summary>
 /// The food cities' camera in the real window: a drag pans the town, a wheel turn (the two-finger pinch the window
-/// makes of it) zooms, and buying the second city from its card glides the view to its town.
+/// makes of it) zooms, and buying the second city from its card glides the view to its town, where its free moto
+/// sets off.
 /// </summary>
 [Collection(InProcessWindow.Collection)]
 public sealed class CityCameraWindowTests(ITestOutputHelper output)
@@ -81,6 +82,13 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
         Assert.Equal(1, prefs.GetInt("currentCityFood"));
         Assert.False(scene.Find("citiesMenu")?.ActiveSelf ?? false, "the cities pop-up closed");
         Assert.True(Differs(dragged, arrived), "the second city's town is on screen");
+        var moto = Assert.Single(scene.FindAll<DeliveryVehicle>(), v => v.cityFoodNumber == 1);
+        for (var shot = 1; shot <= 4; shot++)
+        {
+            Draw(loop, 120, Shot(folder, $"city-camera-city-2-moto-{shot}.png"));
+            output.WriteLine($"moto at {moto.Transform.Position}, on screen at {handler.cam.WorldToViewportPoint(moto.Transform.Position)}");
+        }
+
         output.WriteLine($"rail {parent.LocalPosition.X}, size {handler.cam.OrthographicSize}, balance {prefs.GetFloat("coins0")}");
     }
 

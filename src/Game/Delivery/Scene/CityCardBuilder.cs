@@ -36,7 +36,7 @@ internal static class CityCardBuilder
         LeftLabel(t, "Name", FoodCityNumbers.Name[city], textLeft, textRight, size.Y * 0.18f, 50f, DeliveryPalette.Ink);
         var levelWell = new Vector2(textLeft + 90f, -size.Y * 0.2f);
         Shape(t, "Level Well", levelWell, new Vector2(180f, 54f), Color.Lerp(colour, Color.White, 0.75f), 27f);
-        Shape(t, "Level Star", levelWell - new Vector2(58f, 0f), new Vector2(40f, 40f), PopupPalette.Gold, 20f);
+        PopupWidgets.Label(t, "Level Star", "\u2605", levelWell - new Vector2(58f, 2f), new Vector2(50f, 50f), 40f, PopupPalette.Gold, outline: PopupPalette.GoldLip);
         var level = PopupWidgets.Label(t, "Level", "", levelWell + new Vector2(22f, 0f), new Vector2(120f, 54f), 34f, Color.Lerp(colour, Color.Black, 0.35f));
 
         var right = new Vector2(size.X / 2f - 22f - ButtonSize.X / 2f, 0f);

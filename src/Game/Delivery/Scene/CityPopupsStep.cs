@@ -43,7 +43,8 @@ internal static class CityPopupsStep
     {
         var count = cities.cityUnlocked.Length;
         var cards = new CityCard[count];
-        var top = (count - 1) * CardPitch / 2f;
+        // The stack sits a little high in the body, closer to the ribbon than to the card's foot.
+        var top = (count - 1) * CardPitch / 2f + 40f;
         for (var city = 0; city < count; city++)
         {
             cards[city] = CityCardBuilder.Build(body, city, new Vector2(0f, top - city * CardPitch), CardSize, cities.GameObject);

@@ -87,6 +87,13 @@ public sealed class FoodCitiesStepTests
         Assert.InRange(game.Prefs.GetFloat("coins0") - afterPurchase, 250_000f, 250_000f + 1_000f);
         Assert.False(scene.Find("cityUnlockedMenu")?.ActiveSelf ?? false);
         Assert.False(cities.cityWarning.ActiveSelf);
+
+        // The new city's free moto is on the road and delivers there: a city-2 delivery pays thousands of times more.
+        var moto = Assert.Single(scene.FindAll<DeliveryVehicle>(), v => v.cityFoodNumber == 1);
+        Assert.True(moto.IsMoto);
+        var report = scene.Instance<DeliveryReport>()!;
+        var earned = report.Earned;
+        game.StepUntil(() => report.Earned - earned >= 10_000.0, "a delivery in city 2", 120f);
         game.AssertNoErrors();
     }
 
