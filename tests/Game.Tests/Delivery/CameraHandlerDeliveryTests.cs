@@ -243,6 +243,21 @@ public sealed class CameraHandlerDeliveryTests
         Assert.Equal(0f, f.Parent.LocalPosition.X, 3);
     }
 
+    [Fact]
+    public void Without_touch_the_left_button_pans_and_the_wheel_zooms()
+    {
+        using var f = CityFixture.Start(boughtUpTo: 4, touchSupported: false);
+        f.Input.Drag(Middle, Middle + new Vector2(0f, 200f), 6);
+        f.StepSeconds(1.5f);
+        Assert.True(f.Parent.LocalPosition.X < -1f, "the drag moved the view on along the row");
+
+        f.Input.Then(i => i.ScrollWheel = 4f);
+        f.StepFrame();
+
+        // Four notches read 0.4 on the wheel axis: the aim is 0.2 smaller.
+        Assert.Equal(CityFixture.StartSize - 0.2f, f.Camera.desiredZoom, 4);
+    }
+
     private static void Pinch(InputFrame frame, Vector2 p0, Vector2 p1, TouchPhase phase)
     {
         frame.Touches.Add(new Touch(0, p0, Vector2.Zero, phase));

@@ -51,7 +51,7 @@ internal sealed class CityFixture : IDisposable
     /// Starts the scene over a save (<paramref name="save"/>, or a fresh one) given a balance, a player level and cities 1 to
     /// <paramref name="boughtUpTo"/> already bought.
     /// </summary>
-    public static CityFixture Start(float balance = 0f, int level = 0, int boughtUpTo = 0, Action<Prefs>? seed = null, Prefs? save = null)
+    public static CityFixture Start(float balance = 0f, int level = 0, int boughtUpTo = 0, Action<Prefs>? seed = null, Prefs? save = null, bool touchSupported = true)
     {
         var core = CoreFixture.Start((scene, _) => Build(scene), beforeLaunch: prefs =>
         {
@@ -63,7 +63,7 @@ internal sealed class CityFixture : IDisposable
             }
 
             seed?.Invoke(prefs);
-        }, prefs: save);
+        }, prefs: save, touchSupported: touchSupported);
         return new CityFixture(core);
     }
 

@@ -48,7 +48,7 @@ internal sealed class CoreFixture : IDisposable
     /// Builds the core and a camera, runs <paramref name="extra"/> (a world's part), and steps one frame unless told not to.
     /// </summary>
     public static CoreFixture Start(Action<Scene, CoreSceneRefs>? extra = null, Prefs? prefs = null, int seed = 1,
-        bool step = true, Action<Prefs>? beforeLaunch = null, DateTime? now = null)
+        bool step = true, Action<Prefs>? beforeLaunch = null, DateTime? now = null, bool touchSupported = true)
     {
         CoreSceneRefs? refs = null;
         prefs ??= Prefs.InMemory();
@@ -58,7 +58,7 @@ internal sealed class CoreFixture : IDisposable
             refs = CoreSceneBuilder.Build(scene);
             AddCamera(scene);
             extra?.Invoke(scene, refs);
-        }, prefs, now, seed);
+        }, prefs, now, seed, touchSupported);
         harness.FrameSeconds = OneFixedStep;
         if (step)
         {

@@ -14,12 +14,13 @@ internal sealed class GameHarness : IDisposable
 {
     private readonly bool ownsPrefs;
 
-    private GameHarness(IReadOnlyDictionary<int, ISceneBuilder> catalog, int first, Prefs? prefs, DateTime? now, int seed, Action<GameServices>? services = null)
+    private GameHarness(IReadOnlyDictionary<int, ISceneBuilder> catalog, int first, Prefs? prefs, DateTime? now, int seed, Action<GameServices>? services = null,
+        bool touchSupported = true)
     {
         ownsPrefs = prefs is null;
         Prefs = prefs ?? Prefs.InMemory();
         Clock = new ManualClock(now ?? new DateTime(2026, 3, 14, 12, 0, 0, DateTimeKind.Local));
-        Input = new ScriptedInput();
+        Input = new ScriptedInput(touchSupported);
         Services = new GameServices()
             .Set(Prefs)
             .Set<IClock>(Clock)
@@ -56,8 +57,9 @@ internal sealed class GameHarness : IDisposable
     public float FrameSeconds { get; set; } = 1f / 60f;
 
     /// <summary>Builds a scene from a lambda.</summary>
-    public static GameHarness Create(Action<Scene> build, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
-        Create(new LambdaScene(build), prefs, now, seed);
+    /// <summary>Builds a scene from a lambda; <paramref name="touchSupported"/> false plays a device with a mouse only.</summary>
+    public static GameHarness Create(Action<Scene> build, Prefs? prefs = null, DateTime? now = null, int seed = 1, bool touchSupported = true) =>
+        new(new Dictionary<int, ISceneBuilder> { [0] = new LambdaScene(build) }, 0, prefs, now, seed, touchSupported: touchSupported);
 
     /// <summary>Builds a scene with a game scene builder.</summary>
     public static GameHarness Create(ISceneBuilder builder, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
