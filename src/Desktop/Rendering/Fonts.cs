@@ -106,13 +106,14 @@ internal sealed class Fonts : IDisposable
         return fonts;
     }
 
-    // Printable ASCII, Latin-1 (names and prices in many languages) and the few symbols a game interface uses.
+    // Printable ASCII, Latin-1 (names and prices in many languages) and the few symbols a game interface uses
+    // (arrows, stars, ticks, a house, a pointing hand and the drivers' faces and hearts).
     private static int[] Codepoints()
     {
         var set = new List<int>();
         set.AddRange(Enumerable.Range(0x20, 0x7F - 0x20));
         set.AddRange(Enumerable.Range(0xA0, 0x100 - 0xA0));
-        set.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x25B6]);
+        set.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x25B6, 0x2302, 0x261D, 0x2639, 0x263A, 0x2665]);
         return set.ToArray();
     }
 }
