@@ -46,6 +46,10 @@ public sealed partial class BonusVehicles : Component
     public string vehicleAgentType = DeliveryCityBuilder.VehicleAgentType;
 
     private Tips? tips;
+    private int sent;
+
+    /// <summary>Bonus cars sent into the cities since the scene loaded.</summary>
+    public int Sent => sent;
     private PickupTextManager? floatingTexts;
 
     /// <summary>Tries to send a bonus car into <paramref name="whichCity"/>; whatever happens, the city's wait starts again.</summary>
@@ -167,6 +171,7 @@ public sealed partial class BonusVehicles : Component
             default: car.busCar = true; break;
         }
 
+        sent++;
         var button = Scene.Instantiate(vehicleButton, floatingTexts?.canvasTransform).GetComponent<BonusVehicleButton>();
         if (button is not null)
         {

@@ -42,6 +42,9 @@ public abstract class LaneScheduler : Component
     public int LaneCount => Math.Min(Math.Min(Math.Min(startPoint.Length, endPoint.Length), Math.Min(cityNeeded.Length, LaneOn.Length)),
         Math.Min(timerRandom.Length, timeRandom.Length));
 
+    /// <summary>Vehicles sent down the lanes since the scene loaded.</summary>
+    public int Sent { get; private set; }
+
     /// <summary>The vehicle template of this kind.</summary>
     protected abstract Template? VehicleTemplate { get; }
 
@@ -118,6 +121,7 @@ public abstract class LaneScheduler : Component
 
         vehicle.ButtonObject = button;
         LaneOn[lane] = true;
+        Sent++;
         randomTime(lane);
         return vehicle;
     }

@@ -17,7 +17,7 @@ internal static class BonusButtons
     public const float Size = 150f;
 
     /// <summary>Over the roof of a bonus car.</summary>
-    public static readonly Vector3 CarOffset = new(0f, 3.2f, 0f);
+    public static readonly Vector3 CarOffset = new(0f, 4.5f, 0f);
 
     /// <summary>Over the cabin of a boat.</summary>
     public static readonly Vector3 BoatOffset = new(0f, 4.5f, 0f);

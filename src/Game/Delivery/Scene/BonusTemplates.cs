@@ -14,7 +14,7 @@ namespace IdleWorlds.Game.Delivery;
 internal sealed class BonusTemplates
 {
     /// <summary>Where the coin burst of a tapped car starts: over its roof.</summary>
-    public static readonly Vector3 CarBurstPoint = new(0f, 2.6f, 0f);
+    public static readonly Vector3 CarBurstPoint = new(0f, 3.2f, 0f);
 
     private readonly Material body = new("Bonus vehicles", Color.White);
     private readonly Mesh police = BonusCarMeshes.Police();
@@ -76,11 +76,13 @@ internal sealed class BonusTemplates
     private void BuildCar(GameObject root)
     {
         var scene = root.Scene;
-        var agent = root.AddComponent(new NavAgent(new NavAgentSettings { AgentType = DeliveryCityBuilder.VehicleAgentType, Areas = NavArea.Road }));
+        var agent = root.AddComponent(new NavAgent(new NavAgentSettings { AgentType = DeliveryCityBuilder.VehicleAgentType, Areas = NavArea.Road, LocateRadius = 2f }));
         agent.Enabled = false;
         var follower = root.AddComponent<RoadPathFollower>();
         var lookAt = scene.CreateObject("Look At", root.Transform);
         var model = scene.CreateObject("Model", root.Transform);
+        // Drawn as much larger than life as the delivery vehicles, so the two fleets read alike.
+        model.Transform.LocalScale = new Vector3(VehicleTemplates.ModelScale);
         var bounce = scene.CreateObject("Bounce", model.Transform);
         var animator = bounce.AddComponent<Animator>();
         animator.Controller = CarBounce();

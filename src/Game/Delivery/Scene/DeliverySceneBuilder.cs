@@ -6,7 +6,8 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// Lays the food-delivery world into a game scene after the core: the five cities, their shops and upgrade
-/// panels, the camera over city 0, the apartments and the fleet with its rentals. Each step is one line; the steps'
+/// panels, the camera over city 0, the apartments, the fleet with its rentals,
+/// and the bonus cars, boats, trains and plane with their reward pop-up. Each step is one line; the steps'
 /// own files hold the detail.
 /// </summary>
 public static class DeliverySceneBuilder
@@ -21,6 +22,7 @@ public static class DeliverySceneBuilder
         ApartmentsStep.Build(scene, core, layout, scenery).cam = camera;
         FleetStep.Build(scene, core, scenery);
         RentalPanelsStep.Build(scene, core, panels);
+        BonusVehiclesStep.Build(scene, core, layout);
         return scenery;
     }
 
