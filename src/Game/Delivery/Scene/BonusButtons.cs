@@ -14,19 +14,19 @@ namespace IdleWorlds.Game.Delivery;
 internal static class BonusButtons
 {
     /// <summary>Side of a button, in canvas units.</summary>
-    public const float Size = 150f;
+    public const float Size = 140f;
 
     /// <summary>Over the roof of a bonus car.</summary>
-    public static readonly Vector3 CarOffset = new(0f, 4.5f, 0f);
+    public static readonly Vector3 CarOffset = new(0f, 5.5f, 0f);
 
     /// <summary>Over the cabin of a boat.</summary>
-    public static readonly Vector3 BoatOffset = new(0f, 4.5f, 0f);
+    public static readonly Vector3 BoatOffset = new(0f, 7f, 0f);
 
     /// <summary>Over the locomotive of a train.</summary>
-    public static readonly Vector3 TrainOffset = new(0f, 5.5f, 0f);
+    public static readonly Vector3 TrainOffset = new(0f, 8f, 0f);
 
     /// <summary>Over the plane's back.</summary>
-    public static readonly Vector3 PlaneOffset = new(0f, 3f, 0f);
+    public static readonly Vector3 PlaneOffset = new(0f, 6f, 0f);
 
     private static readonly Color Rim = Color.FromHex("#FF5A5F");
     private static readonly Color Tag = Color.FromHex("#FF5A5F");

@@ -16,6 +16,12 @@ internal sealed class BonusTemplates
     /// <summary>Where the coin burst of a tapped car starts: over its roof.</summary>
     public static readonly Vector3 CarBurstPoint = new(0f, 3.2f, 0f);
 
+    // Larger than life, as the delivery vehicles are, so a passing boat or plane is worth a look at the city
+    // camera's distance; the long train needs less.
+    private const float BoatScale = 1.6f;
+    private const float TrainScale = 1.3f;
+    private const float PlaneScale = 1.6f;
+
     private readonly Material body = new("Bonus vehicles", Color.White);
     private readonly Mesh police = BonusCarMeshes.Police();
     private readonly Mesh taxi = BonusCarMeshes.TaxiCar();
@@ -47,9 +53,9 @@ internal sealed class BonusTemplates
             Renderer(root, "Body", LaneVehicleMeshes.Package(), Vector3.Zero);
             root.AddComponent<AirplanePackage>().moneyExplosion = MoneyBurst;
         });
-        Boat = Lane<Boat>("Bonus boat", LaneVehicleMeshes.Boat());
-        Train = Lane<BonusTrain>("Bonus train", LaneVehicleMeshes.Train());
-        Airplane = Lane<Airplane>("Bonus plane", LaneVehicleMeshes.Plane(), plane => plane.airplanePackage = Package);
+        Boat = Lane<Boat>("Bonus boat", LaneVehicleMeshes.Boat(), BoatScale);
+        Train = Lane<BonusTrain>("Bonus train", LaneVehicleMeshes.Train(), TrainScale);
+        Airplane = Lane<Airplane>("Bonus plane", LaneVehicleMeshes.Plane(), PlaneScale, plane => plane.airplanePackage = Package);
         Car = new Template("Bonus car", BuildCar);
     }
 
@@ -65,10 +71,10 @@ internal sealed class BonusTemplates
 
     public Template Car { get; }
 
-    private Template Lane<T>(string name, Mesh mesh, Action<T>? fill = null)
+    private Template Lane<T>(string name, Mesh mesh, float scale, Action<T>? fill = null)
         where T : LaneVehicle, new() => new(name, root =>
     {
-        Renderer(root, "Body", mesh, Vector3.Zero);
+        Renderer(root, "Body", mesh, Vector3.Zero).Transform.LocalScale = new Vector3(scale);
         var vehicle = root.AddComponent<T>();
         fill?.Invoke(vehicle);
     });
