@@ -55,9 +55,9 @@ internal static class RentalPanelsStep
         var face = card.LevelText.Transform.Parent!;
         var caption = face.Find("Caption");
         var at = caption is null ? Vector2.Zero : caption.GameObject.GetComponent<RectTransform>()!.AnchoredPosition;
-        var note = PopupWidgets.CentredShape(face, "Locked", at + new Vector2(150f, 0f), new Vector2(330f, 50f), LockColor, radius: 25f);
+        var note = PopupWidgets.CentredShape(face, "Locked", at + new Vector2(40f, 0f), new Vector2(310f, 48f), LockColor, radius: 25f);
         note.RaycastTarget = false;
-        PopupWidgets.Label(note.Transform, "Why", "⌂ MORE APARTMENTS", Vector2.Zero, new Vector2(320f, 50f), 28f, PopupPalette.White).RaycastTarget = false;
+        PopupWidgets.Label(note.Transform, "Why", "⌂ MORE APARTMENTS", Vector2.Zero, new Vector2(300f, 48f), 27f, PopupPalette.White).RaycastTarget = false;
         panel.lockedDisplay = note.GameObject;
     }
 }
