@@ -5,6 +5,8 @@ namespace IdleWorlds.Game.Tests.Delivery;
 
 public sealed class BonusVehiclesTests
 {
+    private static readonly string[] Bounces = ["carAnim0", "carAnim1", "carAnim2"];
+
     // The bonus cars wait for their tip: done with no other tip on screen, or the tip itself showing.
     [Theory]
     [InlineData(1, false, 0, true)]
@@ -108,7 +110,7 @@ public sealed class BonusVehiclesTests
         Assert.True(world.Menus.rewardCarPopUpOpen);
         Assert.Equal(1, world.Prefs.GetInt("tipShown9"));
         Assert.Equal(20f * BonusFixture.CityZeroIncome, world.Bonus.reward);
-        Assert.Contains(new[] { "carAnim0", "carAnim1", "carAnim2" }, t => car.carAnimator[0].IsTriggerSet(t));
+        Assert.Contains(Bounces, t => car.carAnimator[0].IsTriggerSet(t));
         world.Bonus.collectReward();
         world.Core.StepFixed(1);
         Assert.False(button.hand.ActiveSelf);
@@ -117,7 +119,7 @@ public sealed class BonusVehiclesTests
         button.clickBonusVehicle();
         world.Bonus.collectReward();
         Assert.Equal(paid, world.Balance);
-        Assert.Contains(new[] { "carAnim0", "carAnim1", "carAnim2" }, t => car.carAnimator[0].IsTriggerSet(t));
+        Assert.Contains(Bounces, t => car.carAnimator[0].IsTriggerSet(t));
         Assert.False(button.coin!.ActiveSelf);
     }
 }

@@ -17,7 +17,7 @@ internal static class BonusButtons
     public const float Size = 140f;
 
     /// <summary>Over the roof of a bonus car.</summary>
-    public static readonly Vector3 CarOffset = new(0f, 5.5f, 0f);
+    public static readonly Vector3 CarOffset = new(0f, 7f, 0f);
 
     /// <summary>Over the cabin of a boat.</summary>
     public static readonly Vector3 BoatOffset = new(0f, 7f, 0f);
