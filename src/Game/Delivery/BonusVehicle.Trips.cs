@@ -15,6 +15,11 @@ public sealed partial class BonusVehicle
     /// <summary>Heads for a new random street spot of the bought cities.</summary>
     public void goToShop()
     {
+        if (removed)
+        {
+            return;
+        }
+
         if (IsOnRoad())
         {
             var destination = Apartments.Instance?.pickRandomPositionInAllWorlds() ?? Transform.Position;
@@ -24,7 +29,10 @@ public sealed partial class BonusVehicle
         }
         else
         {
+            // Tried again after a while, so a car that stands off the road goes after its last try and frees its
+            // city rather than blocking it for good.
             retries++;
+            Invoke(nameof(goToShop), RetryDelay);
         }
 
         if (retries > MaxPositionRetries)
@@ -48,6 +56,13 @@ public sealed partial class BonusVehicle
     /// <summary>Drives back to where the city's bonus cars come in, retrying every 2 s while off the road.</summary>
     public void leaveTown()
     {
+        if (removed)
+        {
+            return;
+        }
+
+        // Leaving wins over a roaming try still waiting.
+        CancelInvoke(nameof(goToShop));
         if (IsOnRoad())
         {
             goingToStore = false;
@@ -58,7 +73,7 @@ public sealed partial class BonusVehicle
         else
         {
             retries++;
-            Invoke(nameof(leaveTown), LeaveRetryDelay);
+            Invoke(nameof(leaveTown), RetryDelay);
         }
 
         if (retries > MaxPositionRetries)
@@ -104,7 +119,7 @@ public sealed partial class BonusVehicle
             retries++;
             if (goingBack)
             {
-                Invoke(nameof(leaveTown), LeaveRetryDelay);
+                Invoke(nameof(leaveTown), RetryDelay);
             }
             else
             {

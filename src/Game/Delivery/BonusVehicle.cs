@@ -30,8 +30,8 @@ public sealed partial class BonusVehicle : Component, IRoadTrip
     /// <summary>Seconds from the tap until the car leaves town.</summary>
     public const float LeaveDelay = 3f;
 
-    /// <summary>Seconds between two tries to leave when the car stands off the road.</summary>
-    public const float LeaveRetryDelay = 2f;
+    /// <summary>Seconds between two tries to set off when the car stands off the road.</summary>
+    public const float RetryDelay = 2f;
 
     /// <summary>The body's pitch on a slope, in degrees: nose down going down.</summary>
     public const float SlopePitch = 25f;

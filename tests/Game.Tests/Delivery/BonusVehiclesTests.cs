@@ -23,12 +23,11 @@ public sealed class BonusVehiclesTests
 
         world.StepSeconds(91f);
 
-        Assert.Equal(comes ? 1 : 0, world.Scene.FindAll<BonusVehicle>().Count);
-        Assert.Equal(comes, world.Bonus.carOn[0]);
+        Assert.Equal(comes ? 1 : 0, world.Bonus.Sent);
     }
 
     [Fact]
-    public void Each_bought_city_tries_every_45_to_90_seconds_and_gets_no_second_car_while_one_is_on_its_roads()
+    public void Each_bought_city_gets_a_car_after_45_to_90_seconds_and_a_locked_city_none()
     {
         using var world = BonusFixture.Start(prefs =>
         {
@@ -41,19 +40,34 @@ public sealed class BonusVehiclesTests
         world.StepSeconds(44.9f);
         Assert.Empty(world.Scene.FindAll<BonusVehicle>());
         world.StepSeconds(45.2f);
-        var cars = world.Scene.FindAll<BonusVehicle>();
-        Assert.Equal([0, 2], cars.Select(c => c.cityFoodNumber).Order());
-        Assert.Equal([true, false, true, false, false], bonus.carOn);
+        // One car for each bought city, and none for the locked ones.
+        Assert.Equal(2, bonus.Sent);
+        Assert.False(bonus.carOn[1]);
+        Assert.All(world.Scene.FindAll<BonusVehicle>(), c => Assert.NotEqual(1, c.cityFoodNumber));
 
-        // The cars stand where they came in (this scene has no roads), so they stay on the road for good.
-        world.StepSeconds(200f);
-        Assert.Equal(2, world.Scene.FindAll<BonusVehicle>().Count);
-
-        cars.First(c => c.cityFoodNumber == 2).removeVehicle();
-        world.StepSeconds(0.1f);
+        bonus.removeVehicle(2);
         Assert.False(bonus.carOn[2]);
+        Assert.Equal(0f, bonus.timerRandom[2]);
         Assert.InRange(bonus.timeRandom[2], 45f, 90f);
-        Assert.DoesNotContain(world.Scene.FindAll<BonusVehicleButton>(), b => b.objectToFollow is { IsDestroyed: true });
+    }
+
+    [Fact]
+    public void A_car_that_stands_off_the_road_tries_every_2_seconds_and_goes_after_its_sixth_try_freeing_its_city()
+    {
+        // This scene has no roads, so a car never finds the road where it came in.
+        using var world = BonusFixture.Start(prefs => prefs.SetInt("tipShown9", 1));
+        world.Bonus.addVehicle(0);
+        world.Core.StepFixed(1);
+        var car = Assert.Single(world.Scene.FindAll<BonusVehicle>());
+
+        world.StepSeconds(9.9f);
+        Assert.False(car.GameObject.IsDestroyed);
+        Assert.Equal(5, car.retries);
+        world.StepSeconds(2.2f);
+
+        Assert.True(car.GameObject.IsDestroyed);
+        Assert.False(world.Bonus.carOn[0]);
+        Assert.Contains(world.Core.Harness.Log.Entries, e => e.Message == "VEHICLE REMOVED RETRIES");
     }
 
     [Fact]

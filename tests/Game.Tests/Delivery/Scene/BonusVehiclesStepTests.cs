@@ -63,6 +63,10 @@ public sealed class BonusVehiclesStepTests
         var button = car.bonusVehicleButton!;
         Assert.Equal(car.Transform.Position + button.offset, button.Transform.Position);
 
+        // Longer than any wait: while the car roams, its city gets no second one.
+        game.StepSeconds(91f);
+        Assert.Same(car, Assert.Single(scene.FindAll<BonusVehicle>()));
+
         button.GetComponent<Button>()!.Click();
         Assert.True(scene.Instance<Menus>()!.rewardCarPopUpOpen);
         game.StepSeconds(1f);
