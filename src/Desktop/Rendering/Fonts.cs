@@ -103,10 +103,9 @@ internal sealed class Fonts : IDisposable
     // The built-in bitmap font needs a gap between letters; the TTF faces carry their own.
     private float Spacing(float size) => atlas is not null ? 0f : size / 10f;
 
-    /// <summary>
-    /// The characters every face holds: printable ASCII, Latin-1 (names and prices in many languages) and the few
-    /// symbols a game interface uses (arrows, stars, ticks, a house, a pointing hand and the drivers' faces and hearts).
-    /// </summary>
+    // Printable ASCII, Latin-1 (names and prices in many languages) and the few symbols a game interface uses
+    // (arrows, stars, ticks, a house, a pointing hand and the drivers' faces and hearts).
+    /// <summary>The characters every face holds.</summary>
     public static int[] Codepoints()
     {
         var set = new List<int>();
