@@ -46,9 +46,8 @@ public sealed class HeadlessRunnerTests
         using var folder = new TempFolder();
         var save = folder.File("save.db");
 
-        // The dynamic loader reports every native library it starts; the window library must not be among them. The
-        // food world has its own cities now, so the demo town's counters are read from a world still on the demo.
-        var result = DesktopProcess.Run(["--headless", "--world", "airport", "--seconds", "5", "--save", save], new Dictionary<string, string> { ["LD_DEBUG"] = "libs" });
+        // The dynamic loader reports every native library it starts; the window library must not be among them.
+        var result = DesktopProcess.Run(["--headless", "--seconds", "5", "--save", save], new Dictionary<string, string> { ["LD_DEBUG"] = "libs" });
 
         Assert.Equal(0, result.ExitCode);
         Assert.DoesNotContain("fail:", result.Error, StringComparison.Ordinal);
