@@ -24,6 +24,20 @@ public static class FoodCityKeys
     public const string BusinessOrders = "businessOrders";
     public const string BusinessSpecialDelivery = "businessSpecialDelivery";
 
+    /// <summary>Status of one apartment (0 for sale, 1 bought, 2 fixed): "apartmentsUnlocked" + a + "world" + w + "cityFood" + c.</summary>
+    public const string ApartmentsUnlocked = "apartmentsUnlocked";
+
+    /// <summary>Bought apartments of a city, rewritten at every load: "apartmentsUnlockedNumber" + w + "cityFood" + c.</summary>
+    public const string ApartmentsUnlockedNumber = "apartmentsUnlockedNumber";
+
+    /// <summary>Bought food city (1): "cityUnlocked" + c + "world" + w.</summary>
+    public const string CityUnlocked = "cityUnlocked";
+
+    public const string VehicleTypeMoto = "vehicleTypeMoto";
+    public const string VehicleTypeCar = "vehicleTypeCar";
+    public const string VehicleTypeTruck = "vehicleTypeTruck";
+    public const string VehicleTypeVan = "vehicleTypeVan";
+
     /// <summary>Balancing switch from an older build (int, default 0); while 0 the cost multiplier applies.</summary>
     public const string OldTestBalancing = "Old_Test_Balancing";
 
@@ -45,4 +59,15 @@ public static class FoodCityKeys
 
     /// <summary>Stores an upgrade's level in a city.</summary>
     public static void SetLevel(Prefs prefs, string word, int city, int level) => prefs.SetInt(LevelKey(prefs, word, city), level);
+
+    /// <summary>The status key of apartment <paramref name="apartment"/> of a city (apartmentsUnlocked4world0cityFood0).</summary>
+    public static string ApartmentKey(int world, int apartment, int city) =>
+        SaveKeys.PerItem(ApartmentsUnlocked, apartment, world) + "cityFood" + city.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Whether a food city is bought: city 0 always is, the others once "cityUnlocked" + c + "world" + w is 1.</summary>
+    public static bool IsCityBought(Prefs prefs, int city)
+    {
+        ArgumentNullException.ThrowIfNull(prefs);
+        return city == 0 || prefs.GetInt(SaveKeys.PerItem(CityUnlocked, city, SaveKeys.World(prefs))) == 1;
+    }
 }

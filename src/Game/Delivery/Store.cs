@@ -70,6 +70,20 @@ public sealed partial class Store : Component, IStoreMenu
         currentStockInHold[whichCity] -= vehicleCapacity;
     }
 
+    /// <summary>
+    /// A vehicle gives back a reservation it will not collect (its trip changed or it is gone), so the stock it held
+    /// is free for the others; never below nothing reserved.
+    /// </summary>
+    public void cancelReservation(int whichCity, float vehicleCapacity)
+    {
+        if (!HasCity(whichCity))
+        {
+            return;
+        }
+
+        currentStockInHold[whichCity] = MathF.Max(0f, currentStockInHold[whichCity] - vehicleCapacity);
+    }
+
     /// <summary>The tap on shop <paramref name="whichShop"/>: opens the shop pop-up on that shop's upgrades.</summary>
     public void chooseShop(int whichShop)
     {

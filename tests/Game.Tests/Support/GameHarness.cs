@@ -41,7 +41,7 @@ internal sealed class GameHarness : IDisposable
 
     public RecordingLoggerFactory Log { get; } = new();
 
-    /// <summary>Every haptic tick the scene gave.</summary>
+    /// <summary>Every haptic tick the scene gave (the stand-ins' recorder).</summary>
     public StandInHaptics Haptics => Devices.Haptics;
 
     public FrameLoop Loop { get; }

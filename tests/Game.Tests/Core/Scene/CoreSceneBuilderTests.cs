@@ -3,7 +3,7 @@ using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform.Animation;
 using IdleWorlds.Platform.UI;
 
-namespace IdleWorlds.Game.Tests.Core.Scene;
+namespace IdleWorlds.Game.Tests.Core;
 
 public sealed class CoreSceneBuilderTests
 {
