@@ -50,6 +50,7 @@ if (!options.Headless)
     services.Set<ILinkOpener>(new SystemLinkOpener(logs));
 }
 
+AdSettings.Register(services, options, Environment.GetEnvironmentVariable, logs.CreateLogger(typeof(AdSettings).FullName!));
 var loop = new FrameLoop(services, GameScenes.Create(options.World), options.Seed ?? Random.Shared.Next());
 loop.LoadScene(GameScenes.Boot);
 

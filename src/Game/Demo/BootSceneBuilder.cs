@@ -1,8 +1,9 @@
+using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Demo;
 
-/// <summary>The first scene: counts the launch, then loads the game scene in its first frame.</summary>
+/// <summary>The first scene: counts the launch, writes the launch flags and loads the game scene in its first frame.</summary>
 public sealed class BootSceneBuilder : ISceneBuilder
 {
     /// <inheritdoc />
@@ -13,6 +14,6 @@ public sealed class BootSceneBuilder : ISceneBuilder
     {
         var boot = scene.CreateObject("Boot");
         boot.AddComponent<LaunchCounter>();
-        boot.AddComponent<BootLoader>();
+        AdsBuilder.AddAds(boot, scene, boot: true);
     }
 }

@@ -43,6 +43,12 @@ public sealed class ColorGradingEffect
     /// <summary>Darkening towards the corners (0 none).</summary>
     public const string VignetteProperty = "_Vignette";
 
+    /// <summary>Axis the hue rotation turns colours about.</summary>
+    public const string HueVectorProperty = "_HueVector";
+
+    /// <summary>Name of the blur mask read by the pass.</summary>
+    public const string MaskTextureProperty = "_MaskTex";
+
     /// <summary>Keyword that turns the blur on.</summary>
     public const string BlurKeyword = "BLUR";
 
@@ -54,6 +60,9 @@ public sealed class ColorGradingEffect
 
     /// <summary>The grading material read by the pass, or null (the pass is skipped).</summary>
     public Material? Material { get; set; }
+
+    /// <summary>The image that limits the blur to parts of the screen (white blurs everywhere), or null for plain white.</summary>
+    public string? MaskTexture { get; set; }
 
     /// <summary>True when the pass has something to do.</summary>
     public bool IsActive => Enabled && Material is not null;

@@ -8,6 +8,7 @@ public sealed class Material(string name, Color color)
 {
     private readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     private readonly HashSet<string> keywords = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, System.Numerics.Vector4> vectors = new(StringComparer.Ordinal);
     private Color color = color;
     private Color emission = Color.Black;
 
@@ -44,6 +45,17 @@ public sealed class Material(string name, Color color)
     public void SetFloat(string property, float value)
     {
         floats[property] = value;
+        Version++;
+    }
+
+    /// <summary>Reads a vector property, or <paramref name="defaultValue"/>.</summary>
+    public System.Numerics.Vector4 GetVector(string property, System.Numerics.Vector4 defaultValue = default) =>
+        vectors.GetValueOrDefault(property, defaultValue);
+
+    /// <summary>Sets a vector property (an axis or four weights a shader reads).</summary>
+    public void SetVector(string property, System.Numerics.Vector4 value)
+    {
+        vectors[property] = value;
         Version++;
     }
 
@@ -89,6 +101,11 @@ public sealed class Material(string name, Color color)
         foreach (var keyword in keywords)
         {
             copy.keywords.Add(keyword);
+        }
+
+        foreach (var (key, value) in vectors)
+        {
+            copy.vectors[key] = value;
         }
 
         return copy;

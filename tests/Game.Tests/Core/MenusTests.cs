@@ -82,7 +82,6 @@ public sealed class MenusTests
     [InlineData("openCitiesMenu", "cities.updateButtons")]
     [InlineData("openEnergyUpgradesMenu", "energy.updateStatus")]
     [InlineData("openContaminationMenu", "meters.updateStatus")]
-    [InlineData("openDailyRewardMenu", "chooseReward")]
     [InlineData("openLevelUpMenu", "")]
     [InlineData("closeCitiesMenu", "")]
     public void Opening_or_closing_refreshes_the_world_it_belongs_to(string operation, string expected)
@@ -124,6 +123,18 @@ public sealed class MenusTests
         Assert.True(core.MainAnimator.IsTriggerSet("contaminationMenuAnim"));
     }
 
+    [Fact]
+    public void Opening_the_daily_pop_up_fixes_todays_offer()
+    {
+        using var core = CoreFixture.Start(
+            beforeLaunch: prefs => prefs.SetInt("dailyRewardsTry", 1), // not the first launch: the daily reward reads today's date
+            now: new DateTime(2026, 3, 14, 12, 0, 0));
+
+        core.Menus.openDailyRewardMenu();
+
+        Assert.Equal(core.Harness.Clock.Now.DayOfYear, core.Prefs.GetInt("lastDay", -1));
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, 0, true)]
@@ -131,8 +142,7 @@ public sealed class MenusTests
     [InlineData(4, 4, false)]
     public void A_due_interstitial_shows_only_once_the_stored_level_passes_the_games_before_the_first(int storedLevel, int gamesBefore, bool shown)
     {
-        WorldRecorder? ads = null;
-        using var core = CoreFixture.Start((scene, _) => ads = CoreFixture.Add<WorldRecorder>(scene, "Ads"));
+        using var core = CoreFixture.Start();
         core.Prefs.SetInt("level", storedLevel);
         core.Prefs.SetInt("gamesBeforeFirstInterstitial", gamesBefore);
         core.Menus.showInterstitial = true;
@@ -140,21 +150,24 @@ public sealed class MenusTests
         core.Menus.openLevelUpMenu();
 
         Assert.False(core.Menus.showInterstitial);
-        Assert.Equal(shown, ads!.Calls.Contains("ShowInterstitialAd"));
-        Assert.Equal(shown, ads.FirstInterstitial);
+        Assert.Equal(shown, InterstitialShown(core));
+        Assert.Equal(shown, core.Scene.FindFirst<Interstitial>()!.firstInterstitial);
     }
 
     [Fact]
     public void A_level_up_pop_up_with_no_interstitial_due_shows_none()
     {
-        WorldRecorder? ads = null;
-        using var core = CoreFixture.Start((scene, _) => ads = CoreFixture.Add<WorldRecorder>(scene, "Ads"));
+        using var core = CoreFixture.Start();
         core.Prefs.SetInt("level", 9);
 
         core.Menus.openLevelUpMenu();
 
-        Assert.Empty(ads!.Calls);
+        Assert.False(InterstitialShown(core));
+        Assert.False(core.Scene.FindFirst<Interstitial>()!.firstInterstitial);
     }
+
+    private static bool InterstitialShown(CoreFixture core) =>
+        core.Harness.Log.Entries.Any(e => e.Message == "An interstitial was due; none is shown");
 
     [Theory]
     [InlineData("closeGameOverMenu", "collectEarnings")]

@@ -7,13 +7,16 @@ namespace IdleWorlds.Game.Tests.Support;
 
 /// <summary>
 /// Runs a game scene headless for a test: an in-memory save, a clock that moves only when told, a seeded random
-/// source, scripted input and a captured log. Time advances only through <see cref="StepSeconds"/> and
-/// <see cref="StepUntil"/>, with a fixed frame time.
+/// source, scripted input, a captured log and the recording device stand-ins (ads, analytics, haptics). Time
+/// advances only through <see cref="StepSeconds"/> and <see cref="StepUntil"/>, with a fixed frame time.
 /// </summary>
 internal sealed class GameHarness : IDisposable
 {
-    private GameHarness(ISceneBuilder builder, Prefs? prefs, DateTime? now, int seed)
+    private readonly bool ownsPrefs;
+
+    private GameHarness(IReadOnlyDictionary<int, ISceneBuilder> catalog, int first, Prefs? prefs, DateTime? now, int seed, Action<GameServices>? services = null)
     {
+        ownsPrefs = prefs is null;
         Prefs = prefs ?? Prefs.InMemory();
         Clock = new ManualClock(now ?? new DateTime(2026, 3, 14, 12, 0, 0, DateTimeKind.Local));
         Input = new ScriptedInput();
@@ -24,8 +27,9 @@ internal sealed class GameHarness : IDisposable
             .Set(new ScreenInfo(540, 960))
             .Set<ILoggerFactory>(Log);
         Devices = DeviceServices.RegisterStandIns(Services);
-        Loop = new FrameLoop(Services, new Dictionary<int, ISceneBuilder> { [0] = builder }, seed);
-        Loop.LoadScene(0);
+        services?.Invoke(Services);
+        Loop = new FrameLoop(Services, catalog, seed);
+        Loop.LoadScene(first);
     }
 
     public Prefs Prefs { get; }
@@ -53,11 +57,22 @@ internal sealed class GameHarness : IDisposable
 
     /// <summary>Builds a scene from a lambda.</summary>
     public static GameHarness Create(Action<Scene> build, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
-        new(new LambdaScene(build), prefs, now, seed);
+        Create(new LambdaScene(build), prefs, now, seed);
 
     /// <summary>Builds a scene with a game scene builder.</summary>
     public static GameHarness Create(ISceneBuilder builder, Prefs? prefs = null, DateTime? now = null, int seed = 1) =>
-        new(builder, prefs, now, seed);
+        new(new Dictionary<int, ISceneBuilder> { [0] = builder }, 0, prefs, now, seed);
+
+    /// <summary>
+    /// Launches as the game does: scene 0 of <paramref name="catalog"/> first, which may load the others;
+    /// <paramref name="services"/> registers what the host would hand in (settings, stand-in replacements).
+    /// </summary>
+    public static GameHarness Launch(IReadOnlyDictionary<int, ISceneBuilder> catalog, Prefs? prefs = null, DateTime? now = null, int seed = 1,
+        Action<GameServices>? services = null) =>
+        new(catalog, 0, prefs, now, seed, services);
+
+    /// <summary>A scene built by a lambda, for catalogs.</summary>
+    public static ISceneBuilder SceneOf(string name, Action<Scene> build) => new LambdaScene(build, name);
 
     /// <summary>Steps whole frames until <paramref name="seconds"/> of real time have passed.</summary>
     public void StepSeconds(float seconds)
@@ -95,11 +110,18 @@ internal sealed class GameHarness : IDisposable
         Assert.True(errors.Length == 0, "Errors in the log:\n" + string.Join("\n", errors));
     }
 
-    public void Dispose() => Prefs.Dispose();
-
-    private sealed class LambdaScene(Action<Scene> build) : ISceneBuilder
+    /// <summary>Closes the save when the harness made it; a save handed in outlives the launch, as on a device.</summary>
+    public void Dispose()
     {
-        public string Name => "test";
+        if (ownsPrefs)
+        {
+            Prefs.Dispose();
+        }
+    }
+
+    private sealed class LambdaScene(Action<Scene> build, string name = "test") : ISceneBuilder
+    {
+        public string Name => name;
 
         public void Build(Scene scene) => build(scene);
     }

@@ -27,6 +27,7 @@ public static class CoreSceneBuilder
         DoubleEarningsBuilder.Build(scene, refs);
         TipsBuilder.Build(scene, refs);
         TabBarBuilder.Build(scene, refs);
+        AdsBuilder.Build(scene, refs);
         return refs;
     }
 }

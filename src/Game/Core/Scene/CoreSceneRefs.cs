@@ -53,4 +53,7 @@ public sealed class CoreSceneRefs
 
     /// <summary>The bottom tab bar; its pages and buttons come from the world that uses it.</summary>
     public MenusBottom? TabBar { get; set; }
+
+    /// <summary>The game scene's ads: video requests and rewards (bind watch-video buttons to its "video…" operations).</summary>
+    public Ads? Ads { get; set; }
 }

@@ -11,8 +11,7 @@ public sealed class DoubleEarningsBuilderTests
     [Fact]
     public void The_x2_button_on_the_top_bar_opens_the_pop_up_whose_start_button_asks_for_a_video()
     {
-        WorldRecorder? ads = null;
-        using var core = CoreFixture.Start((scene, _) => ads = CoreFixture.Add<WorldRecorder>(scene, "Ads"));
+        using var core = CoreFixture.Start();
         var topButton = core.Refs.TopBar!.Transform.Find("Double earnings button/Button")!.GameObject.GetComponent<Button>()!;
         var popup = core.Refs.Popups["doubleEarningsMenu"];
 
@@ -23,14 +22,13 @@ public sealed class DoubleEarningsBuilderTests
 
         core.Harness.Input.Tap(Find(popup, "Start").RectTransform.ScreenCenter);
         core.Harness.StepSeconds(0.1f);
-        Assert.Equal(["videoDoubleEarnings"], ads!.Calls);
+        Assert.True(core.Refs.Ads!.rewardDoubleEarnings, "the double-earnings video was requested");
     }
 
     [Fact]
     public void A_running_boost_offers_the_extension_in_place_of_the_start()
     {
-        WorldRecorder? ads = null;
-        using var core = CoreFixture.Start((scene, _) => ads = CoreFixture.Add<WorldRecorder>(scene, "Ads"));
+        using var core = CoreFixture.Start();
         var popup = core.Refs.Popups["doubleEarningsMenu"];
         core.Refs.DoubleEarnings!.videoBonus();
         core.Menus.openDoubleEarnings();
@@ -40,6 +38,6 @@ public sealed class DoubleEarningsBuilderTests
         core.Harness.Input.Tap(Find(popup, "Extend").RectTransform.ScreenCenter);
         core.Harness.StepSeconds(0.1f);
 
-        Assert.Equal("videoDoubleEarningsBonus", ads!.Calls[^1]);
+        Assert.True(core.Refs.Ads!.rewardDoubleEarningsBonus, "the extension video was requested");
     }
 }

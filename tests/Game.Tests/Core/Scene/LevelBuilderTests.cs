@@ -54,21 +54,20 @@ public sealed class LevelBuilderTests
     [Fact]
     public void The_triple_button_asks_the_rewarded_videos_for_a_level_up_video()
     {
-        WorldRecorder? ads = null;
-        using var core = CoreFixture.Start((scene, _) => ads = CoreFixture.Add<WorldRecorder>(scene, "Ads"));
+        using var core = CoreFixture.Start();
         OpenLevelUp(core);
 
         core.Harness.Input.Tap(PopupButton(core, "Collect x3").RectTransform.ScreenCenter);
         core.Harness.StepSeconds(0.1f);
 
-        Assert.Equal(["videoLevelUp"], ads!.Calls);
+        Assert.True(core.Refs.Ads!.rewardLevelUp, "the level-up video was requested");
         Assert.True(core.Refs.Popups["levelUpMenu"].Root.ActiveSelf, "the pop-up waits for the video's reward");
     }
 
     [Fact]
     public void Without_rewarded_videos_the_triple_button_does_nothing_but_say_so()
     {
-        using var core = CoreFixture.Start();
+        using var core = CoreFixture.Start((scene, refs) => scene.Destroy(refs.Ads!.GameObject));
         OpenLevelUp(core);
 
         core.Harness.Input.Tap(PopupButton(core, "Collect x3").RectTransform.ScreenCenter);

@@ -1,0 +1,8 @@
+namespace IdleWorlds.Game.Core;
+
+/// <summary>A world's night power-up, started by a rewarded video or the debug console.</summary>
+public interface ISaturdayNight
+{
+    /// <summary>Starts the night power-up now.</summary>
+    void startSaturdayNight();
+}

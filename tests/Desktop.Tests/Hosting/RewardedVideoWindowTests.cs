@@ -1,0 +1,102 @@
+using System.Numerics;
+using IdleWorlds.Desktop.Rendering;
+using IdleWorlds.Desktop.Tests.Support;
+using IdleWorlds.Game.Core;
+using IdleWorlds.Game.Demo;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.Devices;
+using IdleWorlds.Platform.Storage;
+using IdleWorlds.Platform.UI;
+using Microsoft.Extensions.Logging.Abstractions;
+using Xunit.Abstractions;
+
+namespace IdleWorlds.Desktop.Tests.Hosting;
+
+/// <summary>A rewarded video watched in the real window, from the offline pop-up a return after half an hour opens.</summary>
+[Collection(InProcessWindow.Collection)]
+public sealed class RewardedVideoWindowTests(ITestOutputHelper output)
+{
+    private const int Width = 540;
+    private const int Height = 960;
+    private static readonly DateTime Back = new(2026, 3, 14, 12, 0, 0);
+
+    [WindowFact]
+    public void The_triple_button_plays_the_video_over_the_game_then_pays_three_times_the_offer()
+    {
+        using var folder = new TempFolder();
+        using var prefs = Prefs.InMemory();
+        LeftHalfAnHourAgo(prefs);
+        var input = new ScriptedInput();
+        var services = new GameServices()
+            .Set(prefs)
+            .Set<IClock>(new ManualClock(Back))
+            .Set(new Platform.Input(input))
+            .Set(new ScreenInfo(Width, Height))
+            .Set(new AdSdkSettings { SdkKey = "window-test", ApiKey = "window-test" });
+        var devices = DeviceServices.RegisterStandIns(services);
+        var loop = new FrameLoop(services, GameScenes.Create(GameScenes.DefaultWorld), seed: 3);
+        loop.LoadScene(GameScenes.Boot);
+
+        // The pop-up grows in and the first video loads within two seconds; then the player presses "x3".
+        Draw(loop, 120, null);
+        var offline = loop.CurrentScene!.FindFirst<OfflineEarnings>()!;
+        Assert.Equal(600f, offline.reward);
+        var triple = loop.CurrentScene.Find("Collect x3")!.GetComponent<RectTransform>()!;
+        Assert.True(triple.GameObject.ActiveInHierarchy, "the video is ready, so its button shows");
+        var before = prefs.GetFloat("coins0");
+        input.Tap(triple.ScreenCenter);
+
+        var during = Draw(loop, 150, Shot(folder, "rewarded-video-countdown.png"));
+        var overlay = loop.CurrentScene.FindFirst<AdOverlay>();
+        Assert.NotNull(overlay);
+        Assert.StartsWith("Reward in ", overlay.CountdownText, StringComparison.Ordinal);
+        Assert.Equal(0f, loop.CurrentScene.Time.TimeScale);
+        Assert.True(IsDark(during[new Vector2(40f, Height / 2f)]), "the video covers the game");
+
+        var after = Draw(loop, 300, Shot(folder, "rewarded-video-paid.png"));
+
+        Assert.Null(loop.CurrentScene.FindFirst<AdOverlay>());
+        Assert.Equal(1f, loop.CurrentScene.Time.TimeScale);
+        Assert.True(offline.collected);
+        Assert.InRange(prefs.GetFloat("coins0") - before, 1800f, 1800f + 20f * 3);
+        Assert.Contains(AdEvents.RewardApproved, devices.Ads.Delivered);
+        Assert.False(IsDark(after[new Vector2(40f, Height / 2f)]), "the town shows again once the video and pop-up are gone");
+        output.WriteLine($"balance before {before}, after {prefs.GetFloat("coins0")}");
+    }
+
+    private static void LeftHalfAnHourAgo(Prefs prefs)
+    {
+        var left = Back.AddMinutes(-30);
+        prefs.SetInt(OfflineEarnings.FirstTryKey, 1);
+        prefs.SetInt(OfflineEarnings.StartYearKey, left.Year);
+        prefs.SetInt(OfflineEarnings.StartDayYearKey, left.DayOfYear);
+        prefs.SetInt(OfflineEarnings.StartHourKey, left.Hour);
+        prefs.SetInt(OfflineEarnings.StartMinuteKey, left.Minute);
+        prefs.SetInt(DailyReward.DailyRewardsTryKey, 1);
+        prefs.SetInt(DailyReward.LastYearKey, Back.Year);
+        prefs.SetInt(DailyReward.LastDayKey, Back.DayOfYear); // today's gift is taken: only the offline pop-up opens
+    }
+
+    // Set IDLEWORLDS_SHOT_DIR to keep the pictures for a look by eye.
+    private static string Shot(TempFolder folder, string name) =>
+        Environment.GetEnvironmentVariable("IDLEWORLDS_SHOT_DIR") is { Length: > 0 } keep ? Path.Combine(keep, name) : folder.File(name);
+
+    private static bool IsDark(Raylib_cs.Color c) => c.R < 40 && c.G < 40 && c.B < 60;
+
+    private static InProcessWindow.Pixels Draw(FrameLoop loop, int frames, string? shot)
+    {
+        Fonts? fonts = null;
+        SceneRenderer? renderer = null;
+        return InProcessWindow.Run(Width, Height, frames, _ =>
+        {
+            fonts ??= Fonts.Load(NullLogger.Instance);
+            renderer ??= new SceneRenderer(ScreenLayers.Create(fonts), NullLogger<SceneRenderer>.Instance);
+            loop.Step(1f / 60f);
+            renderer.Draw(loop.CurrentScene!);
+        }, shot, release: () =>
+        {
+            renderer?.Dispose();
+            fonts?.Dispose();
+        });
+    }
+}
