@@ -6,7 +6,7 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// Lays the food-delivery world into a game scene after the core: the five cities, their shops and upgrade
-/// panels, and the camera over city 0. Each step is one line; the steps' own files hold the detail.
+/// panels, their street life and power-ups, and the camera over city 0. Each step is one line; the steps' own files hold the detail.
 /// </summary>
 public static class DeliverySceneBuilder
 {
@@ -16,6 +16,7 @@ public static class DeliverySceneBuilder
         var layout = DeliveryLayout.Default;
         var scenery = new DeliveryCityBuilder(layout).Build(scene);
         DeliveryPanelsBuilder.Build(scene, core, ShopSpots(layout, scenery));
+        PowerUpsBuilder.Build(scene, core, layout, scenery);
         AddCamera(scene, layout.Camera);
         return scenery;
     }
