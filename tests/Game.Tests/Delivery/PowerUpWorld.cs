@@ -47,6 +47,8 @@ internal sealed class PowerUpWorld : IDisposable
         Action<Platform.GameServices>? services = null)
     {
         var prefs = Prefs.InMemory();
+        // As the boot scene leaves it at every launch: the ad network is set up once in the game scene.
+        prefs.SetInt(Ads.SdkInitKey, 1);
         seed?.Invoke(prefs);
         CoreSceneRefs? core = null;
         var harness = GameHarness.Launch(new Dictionary<int, ISceneBuilder>
