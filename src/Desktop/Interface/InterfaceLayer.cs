@@ -26,6 +26,7 @@ internal sealed class InterfaceLayer(Fonts fonts) : IScreenLayer
         // Wedges and rotated quads come in either winding; nothing flat here has a back to hide.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
+        using var shared = fonts.ShareWithShapes();
         foreach (var graphic in ui.DrawList)
         {
             if (!graphic.IsActiveAndEnabled || !graphic.RectTransform.IsLaidOut)

@@ -113,6 +113,101 @@ public sealed partial class Apartments
         _ => apartmentsUnlockedNumber_0,
     };
 
+    /// <summary>Sets the scene fields of city <paramref name="city"/> (0 to 4) from one set.</summary>
+    internal void SetCity(int city, ApartmentCity set)
+    {
+        switch (city)
+        {
+            case 0:
+                apartmentsBuilding_0 = set.ApartmentsBuilding;
+                apartmentsPoints_0 = set.ApartmentsPoints;
+                apartmentsCustomerPoints_0 = set.ApartmentsCustomerPoints;
+                randomPositionPoints_0 = set.RandomPositionPoints;
+                apartmentsUnlocked_0 = set.ApartmentsUnlocked;
+                apartmentsUnlockPossible_0 = set.ApartmentsUnlockPossible;
+                apartmentsUnlockNotPossible_0 = set.ApartmentsUnlockNotPossible;
+                apartmentsUnlockButton_0 = set.ApartmentsUnlockButton;
+                apartmentsPrice_0 = set.ApartmentsPrice;
+                levelNeeded_0 = set.LevelNeeded;
+                shopPoint_0 = set.ShopPoint;
+                shopPoints_0 = set.ShopPoints;
+                shopInsidePoint_0 = set.ShopInsidePoint;
+                shopPackagePoint_0 = set.ShopPackagePoint;
+                buildingAnim_0 = set.BuildingAnim;
+                break;
+            case 1:
+                apartmentsBuilding_1 = set.ApartmentsBuilding;
+                apartmentsPoints_1 = set.ApartmentsPoints;
+                apartmentsCustomerPoints_1 = set.ApartmentsCustomerPoints;
+                randomPositionPoints_1 = set.RandomPositionPoints;
+                apartmentsUnlocked_1 = set.ApartmentsUnlocked;
+                apartmentsUnlockPossible_1 = set.ApartmentsUnlockPossible;
+                apartmentsUnlockNotPossible_1 = set.ApartmentsUnlockNotPossible;
+                apartmentsUnlockButton_1 = set.ApartmentsUnlockButton;
+                apartmentsPrice_1 = set.ApartmentsPrice;
+                levelNeeded_1 = set.LevelNeeded;
+                shopPoint_1 = set.ShopPoint;
+                shopPoints_1 = set.ShopPoints;
+                shopInsidePoint_1 = set.ShopInsidePoint;
+                shopPackagePoint_1 = set.ShopPackagePoint;
+                buildingAnim_1 = set.BuildingAnim;
+                break;
+            case 2:
+                apartmentsBuilding_2 = set.ApartmentsBuilding;
+                apartmentsPoints_2 = set.ApartmentsPoints;
+                apartmentsCustomerPoints_2 = set.ApartmentsCustomerPoints;
+                randomPositionPoints_2 = set.RandomPositionPoints;
+                apartmentsUnlocked_2 = set.ApartmentsUnlocked;
+                apartmentsUnlockPossible_2 = set.ApartmentsUnlockPossible;
+                apartmentsUnlockNotPossible_2 = set.ApartmentsUnlockNotPossible;
+                apartmentsUnlockButton_2 = set.ApartmentsUnlockButton;
+                apartmentsPrice_2 = set.ApartmentsPrice;
+                levelNeeded_2 = set.LevelNeeded;
+                shopPoint_2 = set.ShopPoint;
+                shopPoints_2 = set.ShopPoints;
+                shopInsidePoint_2 = set.ShopInsidePoint;
+                shopPackagePoint_2 = set.ShopPackagePoint;
+                buildingAnim_2 = set.BuildingAnim;
+                break;
+            case 3:
+                apartmentsBuilding_3 = set.ApartmentsBuilding;
+                apartmentsPoints_3 = set.ApartmentsPoints;
+                apartmentsCustomerPoints_3 = set.ApartmentsCustomerPoints;
+                randomPositionPoints_3 = set.RandomPositionPoints;
+                apartmentsUnlocked_3 = set.ApartmentsUnlocked;
+                apartmentsUnlockPossible_3 = set.ApartmentsUnlockPossible;
+                apartmentsUnlockNotPossible_3 = set.ApartmentsUnlockNotPossible;
+                apartmentsUnlockButton_3 = set.ApartmentsUnlockButton;
+                apartmentsPrice_3 = set.ApartmentsPrice;
+                levelNeeded_3 = set.LevelNeeded;
+                shopPoint_3 = set.ShopPoint;
+                shopPoints_3 = set.ShopPoints;
+                shopInsidePoint_3 = set.ShopInsidePoint;
+                shopPackagePoint_3 = set.ShopPackagePoint;
+                buildingAnim_3 = set.BuildingAnim;
+                break;
+            case 4:
+                apartmentsBuilding_4 = set.ApartmentsBuilding;
+                apartmentsPoints_4 = set.ApartmentsPoints;
+                apartmentsCustomerPoints_4 = set.ApartmentsCustomerPoints;
+                randomPositionPoints_4 = set.RandomPositionPoints;
+                apartmentsUnlocked_4 = set.ApartmentsUnlocked;
+                apartmentsUnlockPossible_4 = set.ApartmentsUnlockPossible;
+                apartmentsUnlockNotPossible_4 = set.ApartmentsUnlockNotPossible;
+                apartmentsUnlockButton_4 = set.ApartmentsUnlockButton;
+                apartmentsPrice_4 = set.ApartmentsPrice;
+                levelNeeded_4 = set.LevelNeeded;
+                shopPoint_4 = set.ShopPoint;
+                shopPoints_4 = set.ShopPoints;
+                shopInsidePoint_4 = set.ShopInsidePoint;
+                shopPackagePoint_4 = set.ShopPackagePoint;
+                buildingAnim_4 = set.BuildingAnim;
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(city), city, "Food cities are numbered 0 to 4.");
+        }
+    }
+
     private void SetBoughtCount(int city, int count)
     {
         switch (city)

@@ -38,7 +38,7 @@ public sealed class CustomerManager : Component, IHappyHour
     public float[] timerRandom = [];
     public float[] timeRandom = [];
 
-    /// <summary>The walkers' surfaces, built from the scene's walkways when the manager wakes.</summary>
+    /// <summary>The walkers' surfaces, built from the scene's walkways when the manager wakes unless another part built them.</summary>
     public NavSurface[] navSurfaces = [];
 
     /// <summary>The agent type of the walkers' surface, where spawn points are put on the ground.</summary>
@@ -118,7 +118,10 @@ public sealed class CustomerManager : Component, IHappyHour
     {
         foreach (var surface in navSurfaces)
         {
-            surface?.BuildNavMesh();
+            if (surface is { Mesh: null })
+            {
+                surface.BuildNavMesh();
+            }
         }
     }
 

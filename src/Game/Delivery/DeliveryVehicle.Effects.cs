@@ -134,69 +134,6 @@ public sealed partial class DeliveryVehicle
 
     private float BoostSpeed() => normalSpeed * (SaturdayNightFever.IsActive(Scene) ? NightBoost : DayBoost) * turboSpeed;
 
-    private void UpdateLoading(float dt)
-    {
-        if (!loading)
-        {
-            return;
-        }
-
-        loadingTimer += dt * loadingSpeed;
-        var total = capacity / loadingSpeed;
-        if (loadingTimer >= total - 0.9f && packageAnim[0])
-        {
-            packageAnim[0] = false;
-            LaunchBox(0);
-        }
-
-        if (loadingTimer >= (total * 0.5f) - 0.5f && packageAnim[2])
-        {
-            packageAnim[2] = false;
-            LaunchBox(2);
-        }
-
-        if (loadingTimer >= total)
-        {
-            loading = false;
-            newDelivery();
-        }
-    }
-
-    private void LaunchBox(int box)
-    {
-        startPackageAnim[box] = true;
-        timerPackage[box] = 0f;
-        if (box < boxAnimator.Length)
-        {
-            boxAnimator[box]?.SetTrigger("boxAnim");
-        }
-    }
-
-    private void UpdateBoxes()
-    {
-        for (var i = 0; i < startPackageAnim.Length; i++)
-        {
-            if (!startPackageAnim[i])
-            {
-                continue;
-            }
-
-            timerPackage[i] += Time.DeltaTime;
-            if (i < boxAnimator.Length && boxAnimator[i] is { } box)
-            {
-                var from = shopPackagePoint?.Transform.Position ?? Transform.Position;
-                var to = packagePoint?.Transform.Position ?? Transform.Position;
-                box.Transform.Position = Vector3.Lerp(from, to, GameMath.Clamp01(timerPackage[i] / timePackage));
-            }
-
-            if (timerPackage[i] >= timePackage)
-            {
-                startPackageAnim[i] = false;
-                timerPackage[i] = 0f;
-            }
-        }
-    }
-
     private void UpdateBoost(float dt)
     {
         if (!speedUp)

@@ -80,29 +80,6 @@ public sealed partial class DeliveryVehicle
         follower?.calculatePath(target);
     }
 
-    /// <summary>Arrived at the shop: loading starts and the boxes are armed by the vehicle's size.</summary>
-    public void startLoading()
-    {
-        loading = true;
-        loadingTimer = 0f;
-        for (var i = 0; i < packageAnim.Length; i++)
-        {
-            packageAnim[i] = false;
-            startPackageAnim[i] = false;
-            timerPackage[i] = 0f;
-        }
-
-        packageAnim[0] = true;
-        if (IsMoto)
-        {
-            return;
-        }
-
-        packageAnim[1] = true;
-        packageAnim[2] = !(car && capacity / loadingSpeed < 3.25f);
-        LaunchBox(1);
-    }
-
     /// <summary>Loaded: the reserved packages leave the shop and the vehicle drives to a random standing apartment.</summary>
     public void newDelivery()
     {
@@ -158,63 +135,6 @@ public sealed partial class DeliveryVehicle
         updateCapacity();
         goToShop();
         addPackages(false);
-    }
-
-    private void BonusRoll(float pay)
-    {
-        var random = Scene.Random;
-        var h = random.Range(0, 100);
-        var night = SaturdayNightFever.IsActive(Scene);
-        var rate = BusinessSpecialDelivery.rateForThisLevel(FoodCityKeys.Level(Scene.Prefs, FoodCityKeys.BusinessSpecialDelivery, cityFoodNumber));
-        if (night)
-        {
-            rate += 20f;
-        }
-
-        if (Scene.Prefs.GetInt(SaveKeys.Numbered(SaveKeys.TipShown, 1)) == 1)
-        {
-            if (rate >= h)
-            {
-                if (random.Range(0, 10) == 0)
-                {
-                    startHorse();
-                }
-
-                if (random.Range(0, 3) == 0)
-                {
-                    addSmile();
-                }
-
-                BonusCoinOverApartment(pay);
-            }
-            else
-            {
-                if (random.Range(0, 40) == 0)
-                {
-                    startHorse();
-                }
-
-                var m = random.Range(0, 10);
-                if (m == 0 || (night && m is 1 or 2))
-                {
-                    addSmile();
-                }
-            }
-        }
-        else if (tips is { showBonusCoinTip: true, bonusCoinTipsActive: <= 0 })
-        {
-            addSmile();
-            tips.showTip(1);
-            BonusCoinOverApartment(pay * 3f);
-        }
-    }
-
-    private void BonusCoinOverApartment(float moneyMade)
-    {
-        if (apartments?.pickApartmentBuildingObject(cityFoodNumber, apartmentNumber) is { } building)
-        {
-            floatingTexts?.createBonusCoins(building, moneyMade);
-        }
     }
 
     private void PathFailed()

@@ -90,6 +90,7 @@ public sealed partial class DeliveryVehicle : Component, IUpgradableVehicle, IRo
     private VehicleSpeed? speedPanel;
     private VehicleCapacity? capacityPanel;
     private VehicleLoadingSpeed? loadingPanel;
+    private Vector3 lastPosition;
 
     /// <summary>Packages this vehicle holds reserved at its shop and has not taken out yet.</summary>
     public float ReservedStock { get; private set; }
@@ -235,8 +236,6 @@ public sealed partial class DeliveryVehicle : Component, IUpgradableVehicle, IRo
         StuckSeconds = standing ? StuckSeconds + dt : 0f;
         report?.ReportStuck(StuckSeconds);
     }
-
-    private Vector3 lastPosition;
 
     private static void SetAll(GameObject[] objects, bool active)
     {

@@ -24,11 +24,13 @@ public sealed class Emoji : Component
     }
 
     /// <summary>Start of the emoji clip; nothing to do.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Clip events call operations of the component by name.")]
     public void emojiStarted()
     {
     }
 
     /// <summary>End of the emoji clip; nothing to do.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Clip events call operations of the component by name.")]
     public void emojiEnded()
     {
     }

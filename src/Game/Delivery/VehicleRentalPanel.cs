@@ -113,6 +113,7 @@ public abstract class VehicleRentalPanel : Component
     }
 
     /// <summary>Nothing to refresh: the fleet follows the stored counts.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "A panel operation the scene may call like the others'.")]
     public void updateStatus()
     {
     }

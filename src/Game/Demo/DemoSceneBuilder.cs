@@ -23,18 +23,8 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         var core = CoreSceneBuilder.Build(scene);
         if (World == GameScenes.DefaultWorld)
         {
-            // The food-delivery world already has its own cities to show; the demo car circles city 0's shop
-            // block, in the lane the fleet loads in, until the fleet drives there.
+            // The food-delivery world is built: its own cities, shops, apartments and fleet.
             DeliverySceneBuilder.Build(scene, core);
-            var layout = DeliveryLayout.Default;
-            var shop = layout.Cities[0].Shop;
-            var block = layout.Cities[0].Grid.Block(shop.Column, shop.Row);
-            var deliveryCar = AddCar(scene, new DemoPalette(), new DemoShapes(scene));
-            deliveryCar.GameObject.AddComponent<DemoTakings>();
-            var driver = deliveryCar.GameObject.GetComponent<DemoCar>()!;
-            driver.Centre = new Vector3(block.Center.X, 0f, block.Center.Y);
-            driver.HalfSize = MathF.Abs(shop.Door.X - block.Center.X);
-            scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
             return;
         }
 

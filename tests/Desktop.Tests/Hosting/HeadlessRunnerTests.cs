@@ -52,8 +52,10 @@ public sealed class HeadlessRunnerTests
         Assert.Equal(0, result.ExitCode);
         Assert.DoesNotContain("fail:", result.Error, StringComparison.Ordinal);
         Assert.Contains("simulated seconds: 5.000", result.Output, StringComparison.Ordinal);
-        Assert.Contains("demoLaunches: 1", result.Output, StringComparison.Ordinal);
-        Assert.Contains("carLaps: ", result.Output, StringComparison.Ordinal);
+        // The food world reports its fleet: the free moto on the road and its deliveries so far.
+        Assert.Contains("vehicles: 1", result.Output, StringComparison.Ordinal);
+        Assert.Contains("deliveries: ", result.Output, StringComparison.Ordinal);
+        Assert.Contains("longestStuckSeconds: ", result.Output, StringComparison.Ordinal);
         Assert.Contains("libSystem.Native", result.Error, StringComparison.Ordinal);
         Assert.DoesNotContain("libraylib", result.Error, StringComparison.Ordinal);
         using var prefs = Prefs.Open(save, NullLogger.Instance);

@@ -40,7 +40,7 @@ public sealed class CustomerManagerTests
             PowerUpWorld.City(prefs, 1, 1);
             prefs.SetInt(FoodCityKeys.LevelKey(prefs, FoodCityKeys.StorePrice, 0), 7);
             prefs.SetInt(FoodCityKeys.LevelKey(prefs, FoodCityKeys.BusinessTip, 1), 4);
-        });
+        }, fleet: false);
         var walkers = world.Walkers;
         world.Scene.Instance<DoubleEarnings>()!.active = true;
         world.Night.active = true;

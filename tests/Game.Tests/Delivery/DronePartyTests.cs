@@ -32,7 +32,7 @@ public sealed class DronePartyTests
             PowerUpWorld.City(prefs, 0, 2);
             PowerUpWorld.City(prefs, 2, 1);
             prefs.SetInt(FoodCityKeys.LevelKey(prefs, FoodCityKeys.BusinessPrice, 2), 9);
-        });
+        }, fleet: false);
         var party = world.Drones;
         world.Scene.Instance<DoubleEarnings>()!.active = true;
         var before = world.Balance;

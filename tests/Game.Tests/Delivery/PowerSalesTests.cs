@@ -52,7 +52,7 @@ public sealed class PowerSalesTests
             PowerUpWorld.City(prefs, 0, 1);
             PowerUpWorld.City(prefs, 3, 2);
             prefs.SetInt(FoodCityKeys.LevelKey(prefs, FoodCityKeys.StorePrice, 3), 12);
-        });
+        }, fleet: false);
         var sales = world.Sales;
         world.Night.active = true;
         var standing = Standing(world, 0).Concat(Standing(world, 3)).ToHashSet();

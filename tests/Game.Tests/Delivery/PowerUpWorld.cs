@@ -43,8 +43,9 @@ internal sealed class PowerUpWorld : IDisposable
     public float Balance => Prefs.GetFloat("coins0");
 
     /// <summary>Builds and starts the scene; <paramref name="seed"/> fills the store before anything starts.</summary>
+    /// <remarks>Without <paramref name="fleet"/> the vehicles are taken off the road at once, so no delivery pays.</remarks>
     public static PowerUpWorld Start(Action<Prefs>? seed = null, int randomSeed = 1, float frameSeconds = CoreFixture.OneFixedStep,
-        Action<Platform.GameServices>? services = null)
+        Action<Platform.GameServices>? services = null, bool fleet = true)
     {
         var prefs = Prefs.InMemory();
         // As the boot scene leaves it at every launch: the ad network is set up once in the game scene.
@@ -62,6 +63,15 @@ internal sealed class PowerUpWorld : IDisposable
         harness.FrameSeconds = frameSeconds;
         harness.StepFrame();
         harness.Scene.Instance<CoinManager>()!.Enabled = false;
+        if (!fleet)
+        {
+            harness.Scene.Instance<VehicleManager>()!.Enabled = false;
+            foreach (var vehicle in harness.Scene.FindAll<DeliveryVehicle>())
+            {
+                vehicle.GameObject.SetActive(false);
+            }
+        }
+
         return new PowerUpWorld(harness, core!);
     }
 

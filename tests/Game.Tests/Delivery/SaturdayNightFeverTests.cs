@@ -1,3 +1,4 @@
+using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Delivery;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
@@ -80,24 +81,27 @@ public sealed class SaturdayNightFeverTests
     }
 
     [Fact]
-    public void Every_delivery_vehicle_is_boosted_by_the_night_and_back_at_its_normal_speed_when_it_ends()
+    public void A_vehicle_boosted_by_a_tap_just_before_the_night_stays_boosted_all_night_and_every_vehicle_slows_when_it_ends()
     {
-        using var night = Fixture(10);
-        var vehicles = Enumerable.Range(0, 3).Select(i =>
+        using var world = PowerUpWorld.Start(prefs => prefs.SetInt(FoodCityKeys.LevelKey(prefs, FoodCityKeys.VehicleTurbo, 0), 3));
+        var vehicles = world.Scene.FindAll<DeliveryVehicle>();
+        Assert.NotEmpty(vehicles);
+        var tapped = vehicles[0];
+        tapped.speedUpVehicle(true);
+        world.Step(1f);
+
+        world.Night.startSaturdayNight();
+        world.Step(30f);
+
+        Assert.All(vehicles, v =>
         {
-            // The vehicles stay switched off: only the night's calls move their speeds.
-            var vehicle = night.Harness.Scene.CreateObject("Vehicle " + i).AddComponent<DeliveryVehicle>();
-            vehicle.Enabled = false;
-            (vehicle.normalSpeed, vehicle.turboSpeed, vehicle.speed) = (2f + i, 1.5f, 2f + i);
-            return vehicle;
-        }).ToArray();
-
-        night.Fever.startSaturdayNight();
-        Assert.All(vehicles, v => Assert.Equal(v.normalSpeed * DeliveryVehicle.NightBoost * 1.5f, v.speed, 4));
-        Assert.All(vehicles, v => Assert.True(v.speedUp));
-
-        night.Harness.StepSeconds(10f);
+            Assert.True(v.speedUp, "the night's boost does not run out");
+            Assert.Equal(v.normalSpeed * DeliveryVehicle.NightBoost * v.turboSpeed, v.speed, 4);
+        });
+        world.StepUntil(() => !world.Night.active, "the end of the night", 31f);
+        world.Step(0.1f);
         Assert.All(vehicles, v => Assert.Equal(v.normalSpeed, v.speed));
+        Assert.False(tapped.speedUp);
     }
 
     [Theory]

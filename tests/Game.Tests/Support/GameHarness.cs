@@ -45,7 +45,7 @@ internal sealed class GameHarness : IDisposable
 
     public RecordingLoggerFactory Log { get; } = new();
 
-    /// <summary>Every haptic tick the scene gave (the stand-ins' recorder).</summary>
+    /// <summary>Every haptic tick the scene gave.</summary>
     public StandInHaptics Haptics => Devices.Haptics;
 
     public FrameLoop Loop { get; }

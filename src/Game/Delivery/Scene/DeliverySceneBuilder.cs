@@ -6,7 +6,8 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// Lays the food-delivery world into a game scene after the core: the five cities, their shops and upgrade
-/// panels, their street life and power-ups, and the camera over city 0. Each step is one line; the steps' own files hold the detail.
+/// panels, the camera over city 0, the apartments, the fleet with its rentals, and the street life and power-ups.
+/// Each step is one line; the steps' own files hold the detail.
 /// </summary>
 public static class DeliverySceneBuilder
 {
@@ -15,9 +16,12 @@ public static class DeliverySceneBuilder
     {
         var layout = DeliveryLayout.Default;
         var scenery = new DeliveryCityBuilder(layout).Build(scene);
-        DeliveryPanelsBuilder.Build(scene, core, ShopSpots(layout, scenery));
+        var panels = DeliveryPanelsBuilder.Build(scene, core, ShopSpots(layout, scenery));
+        var camera = DeliveryCameraStep.Build(scene, layout);
+        ApartmentsStep.Build(scene, core, layout, scenery).cam = camera;
+        FleetStep.Build(scene, core, scenery);
+        RentalPanelsStep.Build(scene, core, panels);
         PowerUpsBuilder.Build(scene, core, layout, scenery);
-        AddCamera(scene, layout.Camera);
         return scenery;
     }
 
@@ -28,15 +32,4 @@ public static class DeliverySceneBuilder
             var centre = city.Shop.Footprint.Center;
             return new DeliveryShopSpot(new Vector3(centre.X, city.Shop.Base + 6f, centre.Y)) { Looks = scenery.Cities[c].ShopLooks };
         }).ToArray();
-
-    private static void AddCamera(Scene scene, DeliveryCameraRail rail)
-    {
-        var cameraObject = scene.CreateObject("Main Camera");
-        cameraObject.Tag = Camera.MainCameraTag;
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = rail.OrthographicSize;
-        camera.FarClip = 400f;
-        cameraObject.Transform.SetPositionAndRotation(rail.PositionFor(rail.Focus[0]), rail.Rotation);
-    }
 }

@@ -7,9 +7,10 @@ using IdleWorlds.Platform.UI;
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
-/// The night power-up: the sun becomes its main light (its day colour and intensity chosen so the day looks as it
-/// did), every apartment's lit windows join the night, the sky darkens with the light, and the interface gets the
-/// night's side button and pop-up.
+/// The night power-up, on the scene's night component when another step already put one in: the sun becomes its
+/// main light (its day colour and intensity chosen so the day looks as it did), the apartments' lit windows (each
+/// anchor's own) join the night, the sky darkens with the light, and the interface gets the night's side button and
+/// pop-up.
 /// </summary>
 internal static class NightStep
 {
@@ -19,7 +20,8 @@ internal static class NightStep
 
     public static SaturdayNightFever Build(Scene scene, CoreSceneRefs core, DeliveryScenery scenery)
     {
-        var night = scene.CreateObject("Night").AddComponent<SaturdayNightFever>();
+        var holder = scene.CreateObject("Night");
+        var night = scene.FindFirst<SaturdayNightFever>() ?? holder.AddComponent<SaturdayNightFever>();
         night.secondsBonus = PowerUpNumbers.NightSeconds;
         night.NightLight = PowerUpNumbers.NightLight;
         if (scenery.Root.Transform.Find("Sun")?.GameObject.GetComponent<Light>() is { } sun)
@@ -32,19 +34,11 @@ internal static class NightStep
             night.gameLight = sun;
         }
 
-        foreach (var apartment in scenery.Cities.SelectMany(c => c.Apartments))
-        {
-            if (apartment.Building.GetComponent<BuildingLights>() is null)
-            {
-                apartment.Building.AddComponent<BuildingLights>().windows = [.. apartment.WindowLights];
-            }
-        }
-
-        var sky = night.GameObject.AddComponent<NightSky>();
+        var sky = holder.AddComponent<NightSky>();
         (sky.night, sky.dayAmbient, sky.daySky) = (night, scene.Render.AmbientColor, scene.Render.BackgroundColor);
         (sky.nightAmbient, sky.nightSky) = (PowerUpNumbers.NightAmbient, PowerUpNumbers.NightSky);
 
-        var panel = night.GameObject.AddComponent<NightFeverPanel>();
+        var panel = holder.AddComponent<NightFeverPanel>();
         panel.night = night;
         if (core.MainCanvas is { } canvas && core.Menus is { } menus)
         {

@@ -5,7 +5,7 @@ using IdleWorlds.Platform.UI;
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
-/// The food city's street life and power-ups, laid after its cities: the apartments' places, the walkers and happy
+/// The food city's street life and power-ups, laid after its cities, apartments and fleet: the walkers and happy
 /// hour, the drone party, power sales, the night, the power-up offer, and the tutorial tip the scene opens on.
 /// </summary>
 public static class PowerUpsBuilder
@@ -18,7 +18,6 @@ public static class PowerUpsBuilder
         ArgumentNullException.ThrowIfNull(layout);
         ArgumentNullException.ThrowIfNull(scenery);
         var burst = MoneyBurstTemplate.Build();
-        ApartmentPlacesStep.Build(scene, layout, scenery);
         WalkersStep.Build(scene, layout, scenery, burst);
         DronePartyStep.Build(scene, layout, burst);
         PowerSalesStep.Build(scene, layout, burst);

@@ -7,13 +7,17 @@ using Microsoft.Extensions.Logging;
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
-/// The dock along the bottom of the screen (shop, business, vehicles) and the two upgrade pages of the tab bar:
-/// tab 0 holds the business upgrades, tab 1 the vehicle upgrades, each as a sheet of four cards over the town.
+/// The dock along the bottom of the screen (shop, business, vehicles, with room for the fleet's button) and the two
+/// upgrade pages of the tab bar: tab 0 holds the business upgrades, tab 1 the vehicle upgrades, each as a sheet of four
+/// cards over the town.
 /// </summary>
 internal static class UpgradeTabsStep
 {
     public const float DockHeight = 210f;
-    private static readonly Vector2 DockButtonSize = new(310f, 150f);
+    internal static readonly Vector2 DockButtonSize = new(250f, 150f);
+
+    /// <summary>Where the fleet's dock button stands, right of the vehicles button.</summary>
+    internal const float FleetDockX = 405f;
     private static readonly Vector2 SheetSize = new(1040f, 1010f);
     private static readonly Vector2 CardSize = new(980f, 196f);
     private const float RibbonHeight = 120f;
@@ -30,11 +34,11 @@ internal static class UpgradeTabsStep
         var business = BusinessPage(bar, refs);
         var vehicles = VehiclesPage(bar, refs);
         var dock = DockStrip(bar);
-        refs.ShopButton = DockButton(dock, "Shop", "SHOP", -345f, DeliveryPalette.Shop, DeliveryPalette.ShopLip, out _, out _);
+        refs.ShopButton = DockButton(dock, "Shop", "SHOP", -405f, DeliveryPalette.Shop, DeliveryPalette.ShopLip, out _, out _);
         refs.ShopButton.BindTo(refs.Dock!.GameObject, nameof(DeliveryDock.openShop));
 
-        var businessTab = DockButton(dock, "Business Tab", "BUSINESS", 0f, DeliveryPalette.Business, DeliveryPalette.BusinessLip, out var businessOn, out var businessOff);
-        var vehiclesTab = DockButton(dock, "Vehicles Tab", "VEHICLES", 345f, DeliveryPalette.Vehicles, DeliveryPalette.VehiclesLip, out var vehiclesOn, out var vehiclesOff);
+        var businessTab = DockButton(dock, "Business Tab", "BUSINESS", -135f, DeliveryPalette.Business, DeliveryPalette.BusinessLip, out var businessOn, out var businessOff);
+        var vehiclesTab = DockButton(dock, "Vehicles Tab", "VEHICLES", 135f, DeliveryPalette.Vehicles, DeliveryPalette.VehiclesLip, out var vehiclesOn, out var vehiclesOff);
         Bind(businessTab, tabs, 0, refs);
         Bind(vehiclesTab, tabs, 1, refs);
         refs.TabButtons = [businessTab, vehiclesTab];
@@ -81,7 +85,7 @@ internal static class UpgradeTabsStep
         return page;
     }
 
-    private static UpgradeCard Card(GameObject page, int index, GameObject panel, UpgradeCardLook look)
+    internal static UpgradeCard Card(GameObject page, int index, GameObject panel, UpgradeCardLook look)
     {
         var top = SheetSize.Y / 2f - RibbonHeight - 36f - CardSize.Y / 2f;
         var card = UpgradeCardBuilder.Build(page.Transform.Find("Cards")!, look.Title, new Vector2(0f, top - index * (CardSize.Y + 16f)), CardSize, look);
@@ -90,7 +94,7 @@ internal static class UpgradeTabsStep
     }
 
     /// <summary>A cream sheet standing on the dock, with a ribbon title and a close button back to the town.</summary>
-    private static GameObject Sheet(Transform bar, string name, string title, Color ribbon, Color ribbonLip, DeliveryPanelsRefs refs)
+    internal static GameObject Sheet(Transform bar, string name, string title, Color ribbon, Color ribbonLip, DeliveryPanelsRefs refs)
     {
         var scene = bar.Scene;
         var sheet = scene.CreateElement(name, bar).Place(PopupWidgets.Bottom, new Vector2(0f, DockHeight + 4f), SheetSize);
@@ -127,7 +131,7 @@ internal static class UpgradeTabsStep
     }
 
     /// <summary>A big dock button; its selected look (brighter, lifted) and plain look are children of it.</summary>
-    private static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain)
+    internal static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain)
     {
         var holder = dock.Scene.CreateElement(name, dock).Place(PopupWidgets.Centre, new Vector2(x, 0f), DockButtonSize);
         holder.Pivot = PopupWidgets.Centre;
@@ -144,14 +148,14 @@ internal static class UpgradeTabsStep
         return button;
     }
 
-    private static void Bind(Button tab, MenusBottom tabs, int page, DeliveryPanelsRefs refs)
+    internal static void Bind(Button tab, MenusBottom tabs, int page, DeliveryPanelsRefs refs)
     {
         tab.BindTo(tabs.GameObject, nameof(MenusBottom.changeMenu), page);
         // The badges are refreshed whenever a tab opens, from what the panels last reported.
         tab.BindTo(refs.CheckUpgrades!.GameObject, nameof(CheckUpgrades.checkUpgradePossible));
     }
 
-    private static GameObject Warning(Transform tab)
+    internal static GameObject Warning(Transform tab)
     {
         var badge = PopupWidgets.CentredShape(tab, "Warning", new Vector2(DockButtonSize.X / 2f - 16f, DockButtonSize.Y / 2f - 10f), new Vector2(64f, 64f),
             DeliveryPalette.Warning, ImageShape.Circle);

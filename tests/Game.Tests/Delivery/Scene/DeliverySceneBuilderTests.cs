@@ -1,0 +1,118 @@
+using IdleWorlds.Game.Core;
+using IdleWorlds.Game.Delivery;
+using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Tests.Support;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.Storage;
+using IdleWorlds.Platform.UI;
+
+namespace IdleWorlds.Game.Tests.Delivery;
+
+/// <summary>The food world as the game scene builds it: city 0 on a fresh save, its fleet, apartments and rentals.</summary>
+public sealed class DeliverySceneBuilderTests
+{
+    [Fact]
+    public void On_a_fresh_save_one_moto_starts_by_the_shop_delivers_and_is_paid_ten_with_every_binding_resolving()
+    {
+        using var game = Start();
+        var moto = Assert.Single(game.Scene.FindAll<DeliveryVehicle>());
+        var apartments = game.Scene.Instance<Apartments>()!;
+        Assert.True(moto.IsMoto);
+        Assert.True(System.Numerics.Vector3.Distance(apartments.firstMotoPosition!.Transform.Position, moto.Transform.Position) < 2.5f);
+
+        var report = game.Scene.Instance<DeliveryReport>()!;
+        var before = 0f;
+        game.StepUntil(() =>
+        {
+            if (report.Deliveries == 0)
+            {
+                before = game.Prefs.GetFloat("coins0");
+            }
+
+            return report.Deliveries > 0;
+        }, "the first delivery", 120f);
+
+        Assert.Equal(10.0, report.Earned);
+        Assert.Equal(10f, game.Prefs.GetFloat("coins0") - before, 2);
+        Assert.Contains(game.Scene.FindAll<MoneyText>(), label => label.moneyText[0].Value == "+$ 10");
+        var broken = game.Scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
+        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        Assert.InRange(report.LongestStuckSeconds, 0f, 1f);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Every_city_has_one_entry_per_apartment_in_each_of_its_arrays_and_a_price_per_purchase()
+    {
+        using var game = Start();
+        var apartments = game.Scene.Instance<Apartments>()!;
+        var layout = DeliveryLayout.Default;
+
+        foreach (var city in layout.Cities)
+        {
+            var set = apartments.City(city.Index);
+            var count = city.Apartments.Count;
+            Assert.All(new[] { set.ApartmentsBuilding.Length, set.ApartmentsPoints.Length, set.ApartmentsCustomerPoints.Length, set.ApartmentsUnlocked.Length,
+                set.ApartmentsUnlockPossible.Length, set.ApartmentsUnlockNotPossible.Length, set.ApartmentsUnlockButton.Length, set.BuildingAnim.Length }, n => Assert.Equal(count, n));
+            Assert.Equal(count - city.FixedApartments.Count, set.ApartmentsPrice.Length);
+            Assert.Equal(set.ApartmentsPrice.Length, set.LevelNeeded.Length);
+            Assert.NotEmpty(set.RandomPositionPoints);
+            Assert.NotNull(set.ShopPoint);
+            Assert.NotNull(set.ShopPackagePoint);
+        }
+    }
+
+    [Fact]
+    public void Renting_a_moto_from_the_fleet_tab_puts_a_second_vehicle_on_the_road_at_once()
+    {
+        using var game = Start(prefs => prefs.SetFloat("coins0", 1_000f));
+        var tabs = game.Scene.Instance<MenusBottom>()!;
+        var fleetTab = game.Scene.FindAll<Button>().Single(b => b.GameObject.Name == "Fleet Tab");
+
+        Tap(game, fleetTab.RectTransform);
+        var moto = game.Scene.Instance<VehicleTypeMoto>()!;
+        Assert.True(tabs.menus[2].ActiveSelf);
+        Tap(game, moto.upgradePossible[0].GetComponentInParent<Button>()!.RectTransform);
+
+        Assert.Equal(2, game.Scene.FindAll<DeliveryVehicle>().Count);
+        Assert.Equal(700f, game.Prefs.GetFloat("coins0"), 0);
+        Assert.Equal("2", moto.levelText[0].Value);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Buying_an_apartment_from_its_sign_raises_the_building_and_adds_a_destination()
+    {
+        using var game = Start(prefs => prefs.SetFloat("coins0", 1_000f));
+        var apartments = game.Scene.Instance<Apartments>()!;
+        Assert.Equal(Apartments.ForSale, apartments.apartmentsUnlocked_0[0]);
+
+        apartments.apartmentsUnlockButton_0[0].GetComponent<Button>()!.Click();
+        game.StepSeconds(0.5f);
+        Assert.True(game.Scene.Instance<Menus>()!.apartmentMenuOpen);
+        Tap(game, apartments.canBuyButton[0].GetComponent<Button>()!.RectTransform);
+        game.StepSeconds(0.5f);
+
+        Assert.True(apartments.apartmentsBuilding_0[0].ActiveSelf);
+        Assert.False(apartments.apartmentsUnlockButton_0[0].ActiveSelf);
+        Assert.Equal(Apartments.Bought, apartments.apartmentsUnlocked_0[0]);
+        var picked = Enumerable.Range(0, 200).Select(_ => apartments.pickApartment(0)).ToHashSet();
+        Assert.Contains(0, picked);
+        game.AssertNoErrors();
+    }
+
+    private static GameHarness Start(Action<Prefs>? seed = null)
+    {
+        var prefs = Prefs.InMemory();
+        seed?.Invoke(prefs);
+        var game = GameHarness.Create(new DemoSceneBuilder(GameScenes.DefaultWorld), prefs);
+        game.StepFrame();
+        return game;
+    }
+
+    private static void Tap(GameHarness game, RectTransform element)
+    {
+        game.Input.Tap(element.ScreenCenter);
+        game.StepSeconds(0.1f);
+    }
+}
