@@ -73,4 +73,26 @@ public sealed class PowerUpsBuilderTests
         Assert.True(world.Night.active);
         world.Harness.AssertNoErrors();
     }
+
+    [Fact]
+    public void The_sky_and_the_ambient_light_fall_into_the_night_with_the_sun_and_come_back_with_the_day()
+    {
+        using var world = PowerUpWorld.Start(frameSeconds: 0.25f);
+        var render = world.Scene.Render;
+        var (dayAmbient, daySky) = (render.AmbientColor, render.BackgroundColor);
+
+        world.Night.startSaturdayNight();
+        world.Step(10f);
+        Assert.Equal(PowerUpNumbers.NightAmbient, render.AmbientColor);
+        Assert.Equal(PowerUpNumbers.NightSky, render.BackgroundColor);
+
+        world.Step(PowerUpNumbers.NightSeconds * 0.75f - 10f);
+        Assert.InRange(render.AmbientColor.B, PowerUpNumbers.NightAmbient.B, dayAmbient.B);
+        Assert.NotEqual(PowerUpNumbers.NightAmbient, render.AmbientColor);
+
+        world.StepUntil(() => !world.Night.active, "the end of the night", PowerUpNumbers.NightSeconds);
+        world.Step(0.25f);
+        Assert.Equal(dayAmbient, render.AmbientColor);
+        Assert.Equal(daySky, render.BackgroundColor);
+    }
 }
