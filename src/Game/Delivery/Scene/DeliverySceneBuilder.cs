@@ -6,8 +6,9 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// Lays the food-delivery world into a game scene after the core: the five cities, their shops and upgrade
-/// panels, the camera over city 0, the apartments, the fleet with its rentals, and the street life and power-ups.
-/// Each step is one line; the steps' own files hold the detail.
+/// panels, the camera over city 0, the apartments, the fleet with its rentals, the bonus cars, boats, trains and
+/// plane with their reward pop-up, and the street life and power-ups. Each step is one line; the steps' own files
+/// hold the detail.
 /// </summary>
 public static class DeliverySceneBuilder
 {
@@ -21,6 +22,7 @@ public static class DeliverySceneBuilder
         ApartmentsStep.Build(scene, core, layout, scenery).cam = camera;
         FleetStep.Build(scene, core, scenery);
         RentalPanelsStep.Build(scene, core, panels);
+        BonusVehiclesStep.Build(scene, core, layout);
         PowerUpsBuilder.Build(scene, core, layout, scenery);
         return scenery;
     }

@@ -22,7 +22,7 @@ public sealed class FoodCityTutorial : Component
         new TutorialTip(1, "Tap the bonus coins over the houses!", scene => scene.FindFirst<VehicleManager>() is not null),
         new TutorialTip(8, "Rent a car: it's FREE!", scene => HasRental(scene, 8)),
         new TutorialTip(7, "Buy one more apartment: FREE!", CanBuyApartments),
-        new TutorialTip(9, "Tap the bonus car for a big reward!", HasBonusCars),
+        new TutorialTip(BonusVehicles.TipNumber, "Tap the bonus car for a big reward!", HasBonusCars),
         new TutorialTip(4, "A power-up is coming: tap it for a FREE happy hour!", HasOffer),
         new TutorialTip(10, "Next power-up: a FREE drone party!", HasOffer),
         new TutorialTip(11, "Next power-up: a FREE night fever!", HasOffer),
@@ -81,8 +81,7 @@ public sealed class FoodCityTutorial : Component
 
     private static bool CanBuyApartments(Scene scene) => scene.FindFirst<Apartments>() is { canBuyButton.Length: > 0 };
 
-    // The bonus cars are not part of this scene yet; their tip waits, and the cars' gate with it.
-    private static bool HasBonusCars(Scene scene) => false;
+    private static bool HasBonusCars(Scene scene) => scene.FindFirst<BonusVehicles>() is not null;
 
     private static bool HasOffer(Scene scene) => scene.FindFirst<Bonuses>() is not null;
 }
