@@ -54,14 +54,14 @@ internal static class PowerSalesStep
         });
     }
 
-    /// <summary>A box in the shop's colours with a gold "sale" band, about a metre a side.</summary>
+    /// <summary>A box in the shop's colours with a gold "sale" band, a little over a metre a side so it reads from the camera.</summary>
     private static Mesh BoxMesh()
     {
         var m = new SceneryMesh();
-        m.Box(Vector3.Zero, new Vector3(1f, 0.8f, 1f), DeliveryPalette.Box);
-        m.Box(new Vector3(0f, 0.01f, 0f), new Vector3(1.02f, 0.8f, 0.2f), DeliveryPalette.BoxTape);
-        m.Box(new Vector3(0f, 0f, 0f), new Vector3(1.03f, 0.22f, 1.03f), DeliveryPalette.Shop);
-        m.Box(new Vector3(0f, 0.43f, 0f), new Vector3(0.5f, 0.06f, 0.5f), DeliveryPalette.Awning);
+        m.Box(Vector3.Zero, new Vector3(1.35f, 1.1f, 1.35f), DeliveryPalette.Box);
+        m.Box(new Vector3(0f, 0.01f, 0f), new Vector3(1.37f, 1.1f, 0.27f), DeliveryPalette.BoxTape);
+        m.Box(new Vector3(0f, 0f, 0f), new Vector3(1.38f, 0.3f, 1.38f), DeliveryPalette.Shop);
+        m.Box(new Vector3(0f, 0.58f, 0f), new Vector3(0.68f, 0.08f, 0.68f), DeliveryPalette.Awning);
         return m.Build("Sales box");
     }
 
