@@ -204,7 +204,7 @@ public sealed class DeliveryVehicleTests
     {
         using var fleet = FleetFixture.Start(withFleet: false);
         var moto = fleet.Park(0, Vector3.Zero);
-        fleet.Scene.Instance<SaturdayNightFever>()!.active = true;
+        fleet.Scene.Instance<SaturdayNightFever>()!.startSaturdayNight();
 
         moto.speedUpVehicle(false);
         fleet.Step(8f);

@@ -63,7 +63,8 @@ internal sealed class FleetFixture : IDisposable
                 manager.motosOnTheRoad[0] = 1;
             }
             fleet.AddComponent<DeliveryReport>();
-            fleet.AddComponent<SaturdayNightFever>();
+            // A night long enough for any test that starts one.
+            fleet.AddComponent<SaturdayNightFever>().secondsBonus = 60;
             extra?.Invoke(scene);
         }, seed: randomSeed, beforeLaunch: seed);
         return new FleetFixture(core);

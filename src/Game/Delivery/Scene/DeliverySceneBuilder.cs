@@ -7,8 +7,8 @@ namespace IdleWorlds.Game.Delivery;
 /// <summary>
 /// Lays the food-delivery world into a game scene after the core: the five cities, their shops and upgrade
 /// panels, the city camera, the apartments, the fleet with its rentals, the bonus cars, boats, trains and plane with
-/// their reward pop-up, and the cities to buy with their pop-ups. Each step is one line; the steps' own files hold
-/// the detail.
+/// their reward pop-up, the cities to buy with their pop-ups, and the street life and power-ups. Each step is one
+/// line; the steps' own files hold the detail.
 /// </summary>
 public static class DeliverySceneBuilder
 {
@@ -24,6 +24,7 @@ public static class DeliverySceneBuilder
         RentalPanelsStep.Build(scene, core, panels);
         BonusVehiclesStep.Build(scene, core, layout);
         FoodCitiesStep.Build(scene, core, scenery, panels);
+        PowerUpsBuilder.Build(scene, core, layout, scenery);
         return scenery;
     }
 

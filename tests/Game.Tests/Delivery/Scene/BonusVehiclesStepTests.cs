@@ -50,7 +50,14 @@ public sealed class BonusVehiclesStepTests
     [Fact]
     public void A_bonus_car_roams_city_0s_roads_and_tapping_it_opens_the_pop_up_that_pays_then_it_drives_out()
     {
-        using var game = Launch(prefs => prefs.SetInt("tipShown9", 1));
+        // The whole food-city tutorial is behind the player, so no other tip on screen holds the cars back.
+        using var game = Launch(prefs =>
+        {
+            foreach (var step in FoodCityTutorial.Order)
+            {
+                prefs.SetInt("tipShown" + step.Tip, 1);
+            }
+        });
         var scene = game.Scene;
         game.StepUntil(() => scene.FindFirst<BonusVehicle>() is not null, "a bonus car to come", 91f);
         var car = scene.FindFirst<BonusVehicle>()!;

@@ -1,0 +1,87 @@
+using IdleWorlds.Game.Core;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.UI;
+
+namespace IdleWorlds.Game.Delivery;
+
+/// <summary>
+/// The food city's tutorial: the scene opens on the first of its tips, in the order below, that is not yet done
+/// and that this scene can complete, with the tip bubble saying what to do. One tip shows per launch, so on a fresh
+/// save the gated features (bonus coins, bonus cars, the power-up offer and each further power-up) open in turn.
+/// A tip whose feature this scene lacks waits until a scene has it.
+/// </summary>
+public sealed class FoodCityTutorial : Component
+{
+    /// <summary>The food city's tips in the order the tutorial shows them, with the bubble's text.</summary>
+    public static readonly IReadOnlyList<TutorialTip> Order =
+    [
+        new TutorialTip(0, "Tap anywhere to start delivering!", _ => true),
+        new TutorialTip(3, "Rent your first moto: it's FREE!", scene => HasRental(scene, 3)),
+        new TutorialTip(5, "Raise your shop's price: it's FREE!", scene => scene.FindFirst<StorePrice>() is not null),
+        new TutorialTip(6, "Buy an apartment: it's FREE!", CanBuyApartments),
+        new TutorialTip(1, "Tap the bonus coins over the houses!", scene => scene.FindFirst<VehicleManager>() is not null),
+        new TutorialTip(8, "Rent a car: it's FREE!", scene => HasRental(scene, 8)),
+        new TutorialTip(7, "Buy one more apartment: FREE!", CanBuyApartments),
+        new TutorialTip(BonusVehicles.TipNumber, "Tap the bonus car for a big reward!", HasBonusCars),
+        new TutorialTip(4, "A power-up is coming: tap it for a FREE happy hour!", HasOffer),
+        new TutorialTip(10, "Next power-up: a FREE drone party!", HasOffer),
+        new TutorialTip(11, "Next power-up: a FREE night fever!", HasOffer),
+        new TutorialTip(12, "Next power-up: FREE power sales!", HasOffer),
+    ];
+
+    /// <summary>The tip bubble's text, set to the tip shown.</summary>
+    public Text? bubbleText;
+
+    /// <summary>The tip panels shown with the tip.</summary>
+    public GameObject[] bubble = [];
+
+    /// <summary>The tip this scene opened on, or null when the food city's tutorial is done.</summary>
+    public int? StartedTip { get; private set; }
+
+    /// <summary>The first tip of <see cref="Order"/> not yet done whose feature the scene has, or null.</summary>
+    public static TutorialTip? FirstOpen(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        foreach (var step in Order)
+        {
+            if (scene.Prefs.GetInt(SaveKeys.Numbered(SaveKeys.TipShown, step.Tip)) == 0 && step.Available(scene))
+            {
+                return step;
+            }
+        }
+
+        return null;
+    }
+
+    // The tip is chosen as the scene wakes, before anything starts: the panels and the offer read it when they start.
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        if (Tips.Instance is not { } tips || FirstOpen(Scene) is not { } step)
+        {
+            return;
+        }
+
+        tips.currentTip = step.Tip;
+        tips.showingTip = true;
+        tips.showBonusCoinTip = step.Tip == 1;
+        StartedTip = step.Tip;
+        if (bubbleText is not null)
+        {
+            bubbleText.Value = step.Text;
+        }
+
+        foreach (var panel in bubble)
+        {
+            panel.SetActive(true);
+        }
+    }
+
+    private static bool HasRental(Scene scene, int tip) => scene.FindAll<VehicleRentalPanel>().Any(p => p.FreeTip == tip);
+
+    private static bool CanBuyApartments(Scene scene) => scene.FindFirst<Apartments>() is { canBuyButton.Length: > 0 };
+
+    private static bool HasBonusCars(Scene scene) => scene.FindFirst<BonusVehicles>() is not null;
+
+    private static bool HasOffer(Scene scene) => scene.FindFirst<Bonuses>() is not null;
+}

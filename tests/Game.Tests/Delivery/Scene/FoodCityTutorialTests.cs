@@ -1,0 +1,61 @@
+using IdleWorlds.Game.Delivery;
+
+namespace IdleWorlds.Game.Tests.Delivery;
+
+public sealed class FoodCityTutorialTests
+{
+    private static readonly int[] BeforeThePowerUps = [.. FoodCityTutorial.Order.Select(s => s.Tip).TakeWhile(t => t != 4)];
+
+    [Fact]
+    public void A_fresh_save_opens_on_the_tap_anywhere_tip_and_the_first_tap_moves_the_tutorial_on_at_the_next_launch()
+    {
+        using var world = PowerUpWorld.Start();
+
+        Assert.Equal((0, true), (world.Tips.currentTip, world.Tips.showingTip));
+        var bubble = world.Core.Tips!.tipObject[0];
+        Assert.True(bubble.ActiveSelf);
+        Assert.Equal(FoodCityTutorial.Order[0].Text, bubble.GetComponentInChildren<Platform.UI.Text>()!.Value);
+
+        world.Harness.Input.Tap(new System.Numerics.Vector2(270f, 500f));
+        world.Step(0.1f);
+        Assert.Equal(1, world.Prefs.GetInt("tipShown0"));
+        Assert.False(world.Tips.showingTip);
+    }
+
+    [Theory]
+    [InlineData(new int[0], 4, Bonuses.OfferHappyHour)]
+    [InlineData(new[] { 4 }, 10, Bonuses.OfferDroneParty)]
+    [InlineData(new[] { 4, 10 }, 11, Bonuses.OfferSaturdayNight)]
+    [InlineData(new[] { 4, 10, 11 }, 12, Bonuses.OfferPowerSales)]
+    public void Once_the_first_steps_are_done_each_launch_introduces_the_next_power_up_with_a_free_offer(int[] powerUpsDone, int tip, int offer)
+    {
+        using var world = PowerUpWorld.Start(prefs => PowerUpWorld.TipsDone(prefs, [.. BeforeThePowerUps, .. powerUpsDone]));
+        Assert.Equal((tip, true), (world.Tips.currentTip, world.Tips.showingTip));
+
+        world.StepUntil(() => world.Offer.displayingBonus, "the free offer", 70f);
+
+        Assert.Equal(offer, world.Offer.currentBonus);
+        Assert.True(world.Offer.showingTip);
+    }
+
+    [Fact]
+    public void With_every_food_city_tip_done_the_scene_opens_on_no_tip()
+    {
+        using var world = PowerUpWorld.Start(prefs => PowerUpWorld.TipsDone(prefs, [.. FoodCityTutorial.Order.Select(s => s.Tip)]));
+
+        Assert.False(world.Tips.showingTip);
+        Assert.Null(world.Scene.Instance<FoodCityTutorial>()!.StartedTip);
+        Assert.False(world.Core.Tips!.tipObject[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tutorial_holds_each_food_city_tip_once_and_every_gate_of_the_food_city_among_them()
+    {
+        var tips = FoodCityTutorial.Order.Select(s => s.Tip).ToArray();
+
+        Assert.Equal(tips.Length, tips.Distinct().Count());
+        Assert.Subset(tips.ToHashSet(), new HashSet<int> { 1, 4, 9, 10, 11, 12 });
+        Assert.True(Array.IndexOf(tips, 4) < Array.IndexOf(tips, 10), "happy hour comes before the drone party");
+        Assert.True(Array.IndexOf(tips, 10) < Array.IndexOf(tips, 11) && Array.IndexOf(tips, 11) < Array.IndexOf(tips, 12));
+    }
+}
