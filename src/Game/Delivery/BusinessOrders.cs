@@ -1,7 +1,4 @@
-using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Delivery;
 
@@ -9,30 +6,20 @@ namespace IdleWorlds.Game.Delivery;
 /// Upgrade of the pace at which the current food city's business takes orders. The order flags it keeps never hold a
 /// vehicle back (<see cref="orderIsReady"/> always answers yes): the shop's stock paces the deliveries.
 /// </summary>
-public sealed class BusinessOrders : Component, IUpgradeLevelSource
+public sealed class BusinessOrders : FoodCityUpgradePanel
 {
-    private const string Key = FoodCityKeys.BusinessOrders;
-    private const string NextStep = "+5%";
-    private const int BadgeEntry = 2;
-
     /// <summary>The scene's orders panel, or null.</summary>
     public static BusinessOrders? Instance => Scene.Current?.Instance<BusinessOrders>();
 
     public bool[] orderReady = [];
     public float[] ordersTimer = [];
     public float[] ordersRate = [];
-    public int currentLevel;
-    public float currentPrice;
-    public int maxLevel = 50;
-    public Text[] priceText = [];
-    public Text[] levelText = [];
-    public Text[] nextLevelText = [];
-    public Text[] levelNumberText = [];
-    public GameObject[] upgradePossible = [];
-    public GameObject[] upgradeNotPossible = [];
-    public GameObject[] badgeColorCity = [];
 
-    private CoinManager? coinManager;
+    /// <summary>Sets the panel's key, next-step label, badge entry and log name.</summary>
+    public BusinessOrders()
+        : base(FoodCityKeys.BusinessOrders, "+5%", 2, "orders")
+    {
+    }
 
     /// <summary>Orders per second of a level: 0.2, plus 0.25 per level up to 10, 0.45 up to 25 and 0.55 beyond.</summary>
     public static float rateForThisLevel(int whichLevel)
@@ -79,52 +66,8 @@ public sealed class BusinessOrders : Component, IUpgradeLevelSource
         ordersTimer[whichCity] = 0f;
     }
 
-    /// <summary>Loads the current city's level.</summary>
-    public void getSavedStatus() => currentLevel = FoodCityKeys.Level(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
-
-    /// <summary>Prices the next level in the current city, then refreshes the texts and buttons.</summary>
-    public void checkPrice()
-    {
-        currentPrice = FoodCityPrices.PanelPrice(currentLevel, FoodCityKeys.CurrentCity(Scene.Prefs));
-        checkTextAndButtons();
-    }
-
-    /// <summary>Writes the texts, then the city badge and the buy state.</summary>
-    public void checkTextAndButtons()
-    {
-        FoodCityPanel.WriteTexts(currentPrice, currentLevel, FoodCityPanel.LevelLine(currentLevel), NextStep, priceText, levelText, nextLevelText, levelNumberText);
-        changeColorBadge();
-        updateButtons();
-    }
-
-    /// <summary>Shows the buy state and reports it to the business group's badge.</summary>
-    public void updateButtons()
-    {
-        var canBuy = FoodCityPanel.UpdateButtons(Scene, currentPrice, currentLevel, maxLevel, upgradePossible, upgradeNotPossible, priceText, nextLevelText);
-        FoodCityPanel.Report(CheckUpgrades.Instance?.businessUpgrades, BadgeEntry, canBuy);
-    }
-
-    /// <summary>Shows the badge in the current city's colour only.</summary>
-    public void changeColorBadge() => UpgradePanelView.ShowOnly(badgeColorCity, FoodCityKeys.CurrentCity(Scene.Prefs));
-
-    /// <summary>The buy button: pays, raises the current city's level; the next payout reads it.</summary>
-    public void upgrade()
-    {
-        var city = FoodCityKeys.CurrentCity(Scene.Prefs);
-        if (!FoodCityPanel.TryPay(Scene, coinManager, currentPrice, currentLevel, maxLevel))
-        {
-            return;
-        }
-
-        currentLevel++;
-        FoodCityKeys.SetLevel(Scene.Prefs, Key, city, currentLevel);
-        checkPrice();
-        updateStatus();
-        UpgradePurchase.HapticTick(Scene);
-    }
-
     /// <summary>Recomputes every city's order rate from its stored level, then the texts and buttons.</summary>
-    public void updateStatus()
+    public override void updateStatus()
     {
         var cities = Math.Min(FoodCityCount.Of(Scene), ordersRate.Length);
         for (var i = 0; i < cities; i++)
@@ -135,26 +78,13 @@ public sealed class BusinessOrders : Component, IUpgradeLevelSource
         checkTextAndButtons();
     }
 
-    /// <summary>The camera moved to another city: show and sell that city's level.</summary>
-    public void changedCity()
-    {
-        getSavedStatus();
-        checkPrice();
-    }
-
-    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
+    /// <inheritdoc />
+    protected override int[]? BadgeGroup => CheckUpgrades.Instance?.businessUpgrades;
 
     /// <inheritdoc />
     protected override void Start()
     {
-        coinManager = CoinManager.Instance;
-        if (coinManager is null)
-        {
-            Log.LogError("The orders panel found no coin manager; it cannot sell levels");
-        }
-
-        getSavedStatus();
-        checkPrice();
+        base.Start();
         updateStatus();
     }
 

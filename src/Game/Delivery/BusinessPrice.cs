@@ -1,7 +1,5 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Delivery;
 
@@ -9,100 +7,25 @@ namespace IdleWorlds.Game.Delivery;
 /// Upgrade of what the current food city's business charges: every delivery payout of the city is multiplied by
 /// 1 + 0.02 per level. Its card counts x1.10 per level, a livelier label than the factor itself.
 /// </summary>
-public sealed class BusinessPrice : Component, IUpgradeLevelSource
+public sealed class BusinessPrice : FoodCityUpgradePanel
 {
-    private const string Key = FoodCityKeys.BusinessPrice;
     private const float Step = 0.02f;
-    private const string NextStep = "+10%";
-    private const int BadgeEntry = 0;
 
     /// <summary>The scene's business-price panel, or null.</summary>
     public static BusinessPrice? Instance => Scene.Current?.Instance<BusinessPrice>();
 
-    public int currentLevel;
-    public float currentPrice;
-    public int maxLevel = 50;
-    public Text[] priceText = [];
-    public Text[] levelText = [];
-    public Text[] nextLevelText = [];
-    public Text[] levelNumberText = [];
-    public GameObject[] upgradePossible = [];
-    public GameObject[] upgradeNotPossible = [];
-    public GameObject[] badgeColorCity = [];
-
-    private CoinManager? coinManager;
+    /// <summary>Sets the panel's key, next-step label, badge entry and log name.</summary>
+    public BusinessPrice()
+        : base(FoodCityKeys.BusinessPrice, "+10%", 0, "business-price")
+    {
+    }
 
     /// <summary>The business-price factor of every delivery payout: 1 plus 0.02 per level, 1 for 0 or below.</summary>
     public static float priceForThisLevel(int whichLevel) => UpgradeFactor.FromOne(Step, whichLevel);
 
-    /// <summary>Loads the current city's level.</summary>
-    public void getSavedStatus() => currentLevel = FoodCityKeys.Level(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
-
-    /// <summary>Prices the next level in the current city, then refreshes the texts and buttons.</summary>
-    public void checkPrice()
-    {
-        currentPrice = FoodCityPrices.PanelPrice(currentLevel, FoodCityKeys.CurrentCity(Scene.Prefs));
-        checkTextAndButtons();
-    }
-
-    /// <summary>Writes the texts, then the city badge and the buy state.</summary>
-    public void checkTextAndButtons()
-    {
-        FoodCityPanel.WriteTexts(currentPrice, currentLevel, FoodCityPanel.TimesLine(1f + 0.1f * currentLevel), NextStep, priceText, levelText, nextLevelText, levelNumberText);
-        changeColorBadge();
-        updateButtons();
-    }
-
-    /// <summary>Shows the buy state and reports it to the business group's badge.</summary>
-    public void updateButtons()
-    {
-        var canBuy = FoodCityPanel.UpdateButtons(Scene, currentPrice, currentLevel, maxLevel, upgradePossible, upgradeNotPossible, priceText, nextLevelText);
-        FoodCityPanel.Report(CheckUpgrades.Instance?.businessUpgrades, BadgeEntry, canBuy);
-    }
-
-    /// <summary>Shows the badge in the current city's colour only.</summary>
-    public void changeColorBadge() => UpgradePanelView.ShowOnly(badgeColorCity, FoodCityKeys.CurrentCity(Scene.Prefs));
-
-    /// <summary>The buy button: pays, raises the current city's level; the next payout reads it.</summary>
-    public void upgrade()
-    {
-        var city = FoodCityKeys.CurrentCity(Scene.Prefs);
-        if (!FoodCityPanel.TryPay(Scene, coinManager, currentPrice, currentLevel, maxLevel))
-        {
-            return;
-        }
-
-        currentLevel++;
-        FoodCityKeys.SetLevel(Scene.Prefs, Key, city, currentLevel);
-        checkPrice();
-        UpgradePurchase.HapticTick(Scene);
-    }
-
-    /// <summary>Nothing to refresh: payouts read the level from the store each time.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "A panel operation the scene may call like the others'.")]
-    public void updateStatus()
-    {
-    }
-
-    /// <summary>The camera moved to another city: show and sell that city's level.</summary>
-    public void changedCity()
-    {
-        getSavedStatus();
-        checkPrice();
-    }
-
-    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
+    /// <inheritdoc />
+    protected override int[]? BadgeGroup => CheckUpgrades.Instance?.businessUpgrades;
 
     /// <inheritdoc />
-    protected override void Start()
-    {
-        coinManager = CoinManager.Instance;
-        if (coinManager is null)
-        {
-            Log.LogError("The business-price panel found no coin manager; it cannot sell levels");
-        }
-
-        getSavedStatus();
-        checkPrice();
-    }
+    protected override string LevelLine(int level) => FoodCityPanel.TimesLine(1f + 0.1f * level);
 }

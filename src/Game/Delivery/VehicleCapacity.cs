@@ -1,7 +1,5 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Delivery;
 
@@ -9,108 +7,36 @@ namespace IdleWorlds.Game.Delivery;
 /// Upgrade of the load each vehicle of the current food city carries per trip: +0.02 of the base load per level.
 /// The shop also starts each city's stock from this factor.
 /// </summary>
-public sealed class VehicleCapacity : Component, IUpgradeLevelSource
+public sealed class VehicleCapacity : FoodCityUpgradePanel
 {
-    private const string Key = FoodCityKeys.VehicleCapacity;
     private const float Step = 0.02f;
-    private const string NextStep = "+5%";
-    private const int BadgeEntry = 1;
 
     /// <summary>The scene's capacity panel, or null.</summary>
     public static VehicleCapacity? Instance => Scene.Current?.Instance<VehicleCapacity>();
 
-    public int currentLevel;
     public float defaultMotoCapacity = 1f;
     public float defaultCarCapacity = 3f;
     public float defaultTruckCapacity = 5f;
     public float defaultVanCapacity = 10f;
-    public float currentPrice;
-    public int maxLevel = 50;
-    public Text[] priceText = [];
-    public Text[] levelText = [];
-    public Text[] nextLevelText = [];
-    public Text[] levelNumberText = [];
-    public GameObject[] upgradePossible = [];
-    public GameObject[] upgradeNotPossible = [];
-    public GameObject[] badgeColorCity = [];
 
-    private CoinManager? coinManager;
+    /// <summary>Sets the panel's key, next-step label, badge entry and log name.</summary>
+    public VehicleCapacity()
+        : base(FoodCityKeys.VehicleCapacity, "+5%", 1, "capacity")
+    {
+    }
 
     /// <summary>The capacity factor of a level: 1 plus 0.02 per level, 1 for 0 or below.</summary>
     public static float capacityForThisLevel(int whichLevel) => UpgradeFactor.FromOne(Step, whichLevel);
 
-    /// <summary>Loads the current city's level.</summary>
-    public void getSavedStatus() => currentLevel = FoodCityKeys.Level(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
-
-    /// <summary>Prices the next level in the current city, then refreshes the texts and buttons.</summary>
-    public void checkPrice()
-    {
-        currentPrice = FoodCityPrices.PanelPrice(currentLevel, FoodCityKeys.CurrentCity(Scene.Prefs));
-        checkTextAndButtons();
-    }
-
-    /// <summary>Writes the texts, then the city badge and the buy state.</summary>
-    public void checkTextAndButtons()
-    {
-        FoodCityPanel.WriteTexts(currentPrice, currentLevel, FoodCityPanel.LevelLine(currentLevel), NextStep, priceText, levelText, nextLevelText, levelNumberText);
-        changeColorBadge();
-        updateButtons();
-    }
-
-    /// <summary>Shows the buy state and reports it to the vehicle group's badge.</summary>
-    public void updateButtons()
-    {
-        var canBuy = FoodCityPanel.UpdateButtons(Scene, currentPrice, currentLevel, maxLevel, upgradePossible, upgradeNotPossible, priceText, nextLevelText);
-        FoodCityPanel.Report(CheckUpgrades.Instance?.vehicleUpgrades, BadgeEntry, canBuy);
-    }
-
-    /// <summary>Shows the badge in the current city's colour only.</summary>
-    public void changeColorBadge() => UpgradePanelView.ShowOnly(badgeColorCity, FoodCityKeys.CurrentCity(Scene.Prefs));
-
-    /// <summary>The buy button: pays, raises the current city's level and lets its vehicles carry more at once.</summary>
-    public void upgrade()
-    {
-        var city = FoodCityKeys.CurrentCity(Scene.Prefs);
-        if (!FoodCityPanel.TryPay(Scene, coinManager, currentPrice, currentLevel, maxLevel))
-        {
-            return;
-        }
-
-        currentLevel++;
-        FoodCityKeys.SetLevel(Scene.Prefs, Key, city, currentLevel);
-        checkPrice();
-        updateStatus();
-        UpgradePurchase.HapticTick(Scene);
-    }
+    /// <inheritdoc />
+    protected override int[]? BadgeGroup => CheckUpgrades.Instance?.vehicleUpgrades;
 
     /// <summary>Every delivery vehicle of every city recomputes its load from its own city's level.</summary>
-    public void updateStatus()
+    public override void updateStatus()
     {
         foreach (var vehicle in Scene.FindAll<IUpgradableVehicle>())
         {
             vehicle.updateCapacity();
         }
-    }
-
-    /// <summary>The camera moved to another city: show and sell that city's level.</summary>
-    public void changedCity()
-    {
-        getSavedStatus();
-        checkPrice();
-    }
-
-    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
-
-    /// <inheritdoc />
-    protected override void Start()
-    {
-        coinManager = CoinManager.Instance;
-        if (coinManager is null)
-        {
-            Log.LogError("The capacity panel found no coin manager; it cannot sell levels");
-        }
-
-        getSavedStatus();
-        checkPrice();
     }
 }
