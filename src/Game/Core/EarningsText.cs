@@ -47,27 +47,11 @@ public sealed class EarningsText : Component
             return;
         }
 
-        Transform.SetParent(canvas.Transform, worldPositionStays: false);
         WorldObject = objectToFollow;
-        CanvasRect = canvas.GetComponent<RectTransform>();
-        UI_Element = GetComponent<RectTransform>();
-        if (CanvasRect is null || UI_Element is null)
+        if (!ScreenLabelPlacement.Place(this, canvas, cam, () => position, moreUp, Depth, out CanvasRect, out UI_Element))
         {
             Log.LogError("Earnings label {Label} or its canvas has no rectangle", GameObject.Name);
-            return;
         }
-
-        var q = position;
-        if (moreUp)
-        {
-            q += ScreenLabelPlacement.MoreUpOffset;
-        }
-
-        // The label keeps no depth from where it was made; only its own offset in front of the canvas.
-        Transform.LocalPosition = new Vector3(ScreenLabelPlacement.AnchoredOver(cam, CanvasRect, q), 0f);
-        Transform.LocalScale = Vector3.One;
-        Transform.LocalRotation = Quaternion.Identity;
-        Transform.LocalPosition += new Vector3(0f, 0f, Depth);
     }
 
     /// <summary>Removes the label; the end of its animation calls it.</summary>

@@ -47,28 +47,12 @@ public sealed class MoneyText : Component
             return;
         }
 
-        Transform.SetParent(canvas.Transform, worldPositionStays: false);
         WorldObject = objectToFollow;
-        CanvasRect = canvas.GetComponent<RectTransform>();
-        UI_Element = GetComponent<RectTransform>();
-        if (CanvasRect is null || UI_Element is null)
+        // The followed object's position now, not where the payment was made.
+        if (!ScreenLabelPlacement.Place(this, canvas, cam, () => WorldObject?.Transform.Position ?? Transform.Position, moreUp, Depth, out CanvasRect, out UI_Element))
         {
             Log.LogError("Money label {Label} or its canvas has no rectangle", GameObject.Name);
-            return;
         }
-
-        // The followed object's position now, not where the payment was made.
-        var q = WorldObject?.Transform.Position ?? Transform.Position;
-        if (moreUp)
-        {
-            q += ScreenLabelPlacement.MoreUpOffset;
-        }
-
-        // The label keeps no depth from where it was made; only its own offset in front of the canvas.
-        Transform.LocalPosition = new Vector3(ScreenLabelPlacement.AnchoredOver(cam, CanvasRect, q), 0f);
-        Transform.LocalPosition += new Vector3(0f, 0f, Depth);
-        Transform.LocalScale = Vector3.One;
-        Transform.LocalRotation = Quaternion.Identity;
     }
 
     /// <summary>Removes the label; the end of its animation calls it.</summary>

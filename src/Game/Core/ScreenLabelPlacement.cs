@@ -11,6 +11,36 @@ internal static class ScreenLabelPlacement
     public static readonly Vector3 MoreUpOffset = new(0.5f, 4.5f, -0.5f);
 
     /// <summary>
+    /// Parents a label under <paramref name="canvas"/> and puts it over the world point <paramref name="point"/>
+    /// gives once it is there (raised when <paramref name="moreUp"/>), <paramref name="depth"/> in front of the canvas,
+    /// unscaled and unrotated. False, with nothing placed, when the canvas or the label has no rectangle.
+    /// </summary>
+    public static bool Place(Component label, GameObject canvas, Camera cam, Func<Vector3> point, bool moreUp, float depth,
+        out RectTransform? canvasRect, out RectTransform? element)
+    {
+        var transform = label.Transform;
+        transform.SetParent(canvas.Transform, worldPositionStays: false);
+        canvasRect = canvas.GetComponent<RectTransform>();
+        element = label.GetComponent<RectTransform>();
+        if (canvasRect is null || element is null)
+        {
+            return false;
+        }
+
+        var q = point();
+        if (moreUp)
+        {
+            q += MoreUpOffset;
+        }
+
+        // The label keeps no depth from where it was made; only its own offset in front of the canvas.
+        transform.LocalPosition = new Vector3(AnchoredOver(cam, canvasRect, q), depth);
+        transform.LocalScale = Vector3.One;
+        transform.LocalRotation = Quaternion.Identity;
+        return true;
+    }
+
+    /// <summary>
     /// The anchored position, measured from the canvas centre, of a label over world point <paramref name="q"/>:
     /// the viewport point scaled to the canvas, less half the canvas.
     /// </summary>
