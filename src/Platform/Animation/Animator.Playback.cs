@@ -136,8 +136,11 @@ public sealed partial class Animator
     private bool TryTransition(LayerPlayback layer)
     {
         var current = layer.State!;
-        foreach (var transition in layer.Layer.Transitions)
+        // Index loops: the lists are exposed read-only, and a foreach over the interface would allocate every frame.
+        var transitions = layer.Layer.Transitions;
+        for (var t = 0; t < transitions.Count; t++)
         {
+            var transition = transitions[t];
             if (transition.From is null ? transition.To == current.Name && !transition.CanTransitionToSelf : transition.From != current.Name)
             {
                 continue;
@@ -154,8 +157,10 @@ public sealed partial class Animator
                 continue;
             }
 
-            foreach (var condition in transition.Conditions)
+            var consumed = transition.Conditions;
+            for (var c = 0; c < consumed.Count; c++)
             {
+                var condition = consumed[c];
                 if (condition.Kind == AnimatorConditionKind.Trigger)
                 {
                     triggers.Remove(condition.Parameter);
@@ -174,8 +179,10 @@ public sealed partial class Animator
 
     private bool ConditionsHold(AnimatorTransition transition)
     {
-        foreach (var condition in transition.Conditions)
+        var conditions = transition.Conditions;
+        for (var c = 0; c < conditions.Count; c++)
         {
+            var condition = conditions[c];
             var holds = condition.Kind switch
             {
                 AnimatorConditionKind.Trigger => triggers.Contains(condition.Parameter),
