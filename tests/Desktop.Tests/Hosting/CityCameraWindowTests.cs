@@ -39,15 +39,15 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
         DeviceServices.RegisterStandIns(services);
         var loop = new FrameLoop(services, GameScenes.Create(GameScenes.DefaultWorld), seed: 3);
         loop.LoadScene(GameScenes.Boot);
-        Draw(loop, 30, null);
+        GameWindow.Draw(loop, 30, null);
         var scene = loop.CurrentScene!;
         var handler = scene.Instance<CameraHandlerDelivery>()!;
         var parent = handler.cameraParentX!.Transform;
-        var start = Draw(loop, 1, Shot(folder, "city-camera-start.png"));
+        var start = GameWindow.Draw(loop, 1, GameWindow.Shot(folder, "city-camera-start.png"));
 
         // Finger up the screen: the view moves on along the row, towards the next city.
         input.Drag(new Vector2(270f, 300f), new Vector2(270f, 620f), 10);
-        var dragged = Draw(loop, 90, Shot(folder, "city-camera-dragged.png"));
+        var dragged = GameWindow.Draw(loop, 90, GameWindow.Shot(folder, "city-camera-dragged.png"));
         Assert.True(parent.LocalPosition.X < handler.CityCenter[0] - 1f, "the drag moved the view along the row");
         Assert.True(Differs(start, dragged), "the town on screen moved");
 
@@ -63,19 +63,19 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
         }
 
         input.Then(f => Fingers(f, centre, half + 48f, TouchPhase.Ended));
-        Draw(loop, 60, Shot(folder, "city-camera-zoomed.png"));
+        GameWindow.Draw(loop, 60, GameWindow.Shot(folder, "city-camera-zoomed.png"));
         Assert.True(handler.cam.OrthographicSize < size - 0.5f, $"the wheel zoomed in from {size} to {handler.cam.OrthographicSize}");
 
         var cities = scene.Instance<CityFood>()!;
         input.Tap(scene.Find("Cities button")!.GetComponent<RectTransform>()!.ScreenCenter);
-        Draw(loop, 40, Shot(folder, "city-camera-cities-pop-up.png"));
+        GameWindow.Draw(loop, 40, GameWindow.Shot(folder, "city-camera-cities-pop-up.png"));
         Assert.True(cities.cityCanBuy[1].ActiveInHierarchy, "city 2's card offers it");
         input.Tap(cities.cityCanBuy[1].GetComponent<RectTransform>()!.ScreenCenter);
-        Draw(loop, 60, Shot(folder, "city-camera-new-city.png"));
+        GameWindow.Draw(loop, 60, GameWindow.Shot(folder, "city-camera-new-city.png"));
         input.Tap(scene.Find("Collect")!.GetComponent<RectTransform>()!.ScreenCenter);
-        Draw(loop, 30, null);
+        GameWindow.Draw(loop, 30, null);
         input.Tap(scene.Find("citiesMenu")!.Transform.Find("Card/Close")!.GetComponent<RectTransform>()!.ScreenCenter);
-        var arrived = Draw(loop, 60, Shot(folder, "city-camera-city-2.png"));
+        var arrived = GameWindow.Draw(loop, 60, GameWindow.Shot(folder, "city-camera-city-2.png"));
 
         Assert.Equal(1, prefs.GetInt("cityUnlocked1world0"));
         Assert.Equal(handler.CityCenter[1], parent.LocalPosition.X, 1);
@@ -85,7 +85,7 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
         var moto = Assert.Single(scene.FindAll<DeliveryVehicle>(), v => v.cityFoodNumber == 1);
         for (var shot = 1; shot <= 4; shot++)
         {
-            Draw(loop, 120, Shot(folder, $"city-camera-city-2-moto-{shot}.png"));
+            GameWindow.Draw(loop, 120, GameWindow.Shot(folder, $"city-camera-city-2-moto-{shot}.png"));
             output.WriteLine($"moto at {moto.Transform.Position}, on screen at {handler.cam.WorldToViewportPoint(moto.Transform.Position)}");
         }
 
@@ -99,8 +99,6 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
     }
 
     // Set IDLEWORLDS_SHOT_DIR to keep the pictures for a look by eye.
-    private static string Shot(TempFolder folder, string name) =>
-        Environment.GetEnvironmentVariable("IDLEWORLDS_SHOT_DIR") is { Length: > 0 } keep ? Path.Combine(keep, name) : folder.File(name);
 
     // A band across the middle of the town, clear of the top bar and the dock.
     private static bool Differs(InProcessWindow.Pixels a, InProcessWindow.Pixels b)
@@ -122,20 +120,4 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
         return changed > 200;
     }
 
-    private static InProcessWindow.Pixels Draw(FrameLoop loop, int frames, string? shot)
-    {
-        Fonts? fonts = null;
-        SceneRenderer? renderer = null;
-        return InProcessWindow.Run(Width, Height, frames, _ =>
-        {
-            fonts ??= Fonts.Load(NullLogger.Instance);
-            renderer ??= new SceneRenderer(ScreenLayers.Create(fonts), NullLogger<SceneRenderer>.Instance);
-            loop.Step(1f / 60f);
-            renderer.Draw(loop.CurrentScene!);
-        }, shot, release: () =>
-        {
-            renderer?.Dispose();
-            fonts?.Dispose();
-        });
-    }
 }

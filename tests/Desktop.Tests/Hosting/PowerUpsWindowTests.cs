@@ -52,7 +52,7 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
         Run(loop, 2f);
         var scene = loop.CurrentScene!;
         var offer = scene.Instance<Bonuses>()!;
-        var day = Draw(loop, 30, Shot(folder, "city-by-day.png"));
+        var day = GameWindow.Draw(loop, 30, GameWindow.Shot(folder, "city-by-day.png"));
         var shown = new HashSet<int>();
 
         for (var round = 0; round < 30 && shown.Count < 4; round++)
@@ -61,14 +61,14 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
             RunUntil(loop, () => offer.displayingBonus, 70f);
             var k = offer.currentBonus;
             var first = !shown.Contains(k);
-            Draw(loop, 30, first ? Shot(folder, $"offer-{Names[k]}.png") : null);
+            GameWindow.Draw(loop, 30, first ? GameWindow.Shot(folder, $"offer-{Names[k]}.png") : null);
             var accept = offer.bonusTypeObjects[0].Transform.Parent!.Find("Accept")!.GameObject.GetComponent<RectTransform>()!;
             input.Tap(accept.ScreenCenter);
             Run(loop, 0.2f);
             Assert.Equal(0f, scene.Time.TimeScale);
             if (round == 0)
             {
-                Draw(loop, 60, Shot(folder, "offer-video.png"));
+                GameWindow.Draw(loop, 60, GameWindow.Shot(folder, "offer-video.png"));
             }
 
             RunUntil(loop, () => scene.Time.TimeScale == 1f, 15f);
@@ -78,7 +78,7 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
             }
 
             Run(loop, ShowAfter[k] - 0.5f);
-            var pixels = Draw(loop, 30, Shot(folder, $"power-up-{Names[k]}.png"));
+            var pixels = GameWindow.Draw(loop, 30, GameWindow.Shot(folder, $"power-up-{Names[k]}.png"));
             Check(scene, k, pixels, day);
             shown.Add(k);
         }
@@ -150,23 +150,5 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
     }
 
     // Set IDLEWORLDS_SHOT_DIR to keep the pictures for a look by eye.
-    private static string Shot(TempFolder folder, string name) =>
-        Environment.GetEnvironmentVariable("IDLEWORLDS_SHOT_DIR") is { Length: > 0 } keep ? Path.Combine(keep, name) : folder.File(name);
 
-    private static InProcessWindow.Pixels Draw(FrameLoop loop, int frames, string? shot)
-    {
-        Fonts? fonts = null;
-        SceneRenderer? renderer = null;
-        return InProcessWindow.Run(Width, Height, frames, _ =>
-        {
-            fonts ??= Fonts.Load(NullLogger.Instance);
-            renderer ??= new SceneRenderer(ScreenLayers.Create(fonts), NullLogger<SceneRenderer>.Instance);
-            loop.Step(Frame);
-            renderer.Draw(loop.CurrentScene!);
-        }, shot, release: () =>
-        {
-            renderer?.Dispose();
-            fonts?.Dispose();
-        });
-    }
 }

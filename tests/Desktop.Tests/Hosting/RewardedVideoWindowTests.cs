@@ -38,7 +38,7 @@ public sealed class RewardedVideoWindowTests(ITestOutputHelper output)
         loop.LoadScene(GameScenes.Boot);
 
         // The pop-up grows in and the first video loads within two seconds; then the player presses "x3".
-        Draw(loop, 120, null);
+        GameWindow.Draw(loop, 120, null);
         var offline = loop.CurrentScene!.FindFirst<OfflineEarnings>()!;
         Assert.Equal(600f, offline.reward);
         var triple = loop.CurrentScene.Find("Collect x3")!.GetComponent<RectTransform>()!;
@@ -46,14 +46,14 @@ public sealed class RewardedVideoWindowTests(ITestOutputHelper output)
         var before = prefs.GetFloat("coins0");
         input.Tap(triple.ScreenCenter);
 
-        var during = Draw(loop, 150, Shot(folder, "rewarded-video-countdown.png"));
+        var during = GameWindow.Draw(loop, 150, GameWindow.Shot(folder, "rewarded-video-countdown.png"));
         var overlay = loop.CurrentScene.FindFirst<AdOverlay>();
         Assert.NotNull(overlay);
         Assert.StartsWith("Reward in ", overlay.CountdownText, StringComparison.Ordinal);
         Assert.Equal(0f, loop.CurrentScene.Time.TimeScale);
         Assert.True(IsDark(during[new Vector2(40f, Height / 2f)]), "the video covers the game");
 
-        var after = Draw(loop, 300, Shot(folder, "rewarded-video-paid.png"));
+        var after = GameWindow.Draw(loop, 300, GameWindow.Shot(folder, "rewarded-video-paid.png"));
 
         Assert.Null(loop.CurrentScene.FindFirst<AdOverlay>());
         Assert.Equal(1f, loop.CurrentScene.Time.TimeScale);
@@ -78,25 +78,7 @@ public sealed class RewardedVideoWindowTests(ITestOutputHelper output)
     }
 
     // Set IDLEWORLDS_SHOT_DIR to keep the pictures for a look by eye.
-    private static string Shot(TempFolder folder, string name) =>
-        Environment.GetEnvironmentVariable("IDLEWORLDS_SHOT_DIR") is { Length: > 0 } keep ? Path.Combine(keep, name) : folder.File(name);
 
     private static bool IsDark(Raylib_cs.Color c) => c.R < 40 && c.G < 40 && c.B < 60;
 
-    private static InProcessWindow.Pixels Draw(FrameLoop loop, int frames, string? shot)
-    {
-        Fonts? fonts = null;
-        SceneRenderer? renderer = null;
-        return InProcessWindow.Run(Width, Height, frames, _ =>
-        {
-            fonts ??= Fonts.Load(NullLogger.Instance);
-            renderer ??= new SceneRenderer(ScreenLayers.Create(fonts), NullLogger<SceneRenderer>.Instance);
-            loop.Step(1f / 60f);
-            renderer.Draw(loop.CurrentScene!);
-        }, shot, release: () =>
-        {
-            renderer?.Dispose();
-            fonts?.Dispose();
-        });
-    }
 }
