@@ -21,10 +21,8 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
     public void Build(Scene scene)
     {
         var core = CoreSceneBuilder.Build(scene);
-        if (World == GameScenes.DefaultWorld)
+        if (BuildWorld(scene, core))
         {
-            // The food-delivery world is built: its own cities, shops, apartments and fleet.
-            DeliverySceneBuilder.Build(scene, core);
             return;
         }
 
@@ -37,6 +35,19 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         new DemoCity(scene, palette, shapes).Build();
         AddCar(scene, palette, shapes).GameObject.AddComponent<DemoTakings>();
         scene.CreateObject("Label").AddComponent<DemoLabel>().World = World;
+    }
+
+    /// <summary>Lays out the chosen world over the core; false while that world has no content of its own yet.</summary>
+    private bool BuildWorld(Scene scene, CoreSceneRefs core)
+    {
+        switch (World)
+        {
+            case "delivery":
+                DeliverySceneBuilder.Build(scene, core);
+                return true;
+            default:
+                return false;
+        }
     }
 
     private static void AddCamera(Scene scene)
