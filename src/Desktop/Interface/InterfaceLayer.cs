@@ -10,10 +10,23 @@ namespace IdleWorlds.Desktop.Interface;
 /// Draws the scene's interface over the 3D picture: every element of the last layout in draw order (world markers
 /// first, then screen canvases, the ad overlay's on top), and a blinking caret in the field being typed into.
 /// </summary>
-internal sealed class InterfaceLayer(Fonts fonts) : IScreenLayer
+internal sealed class InterfaceLayer : IScreenLayer, IDisposable
 {
-    private readonly InterfaceShapes shapes = new();
-    private readonly InterfaceText texts = new(fonts);
+    private readonly Fonts fonts;
+    private readonly InterfaceSpriteCache? cache;
+    private readonly InterfaceShapes shapes;
+    private readonly InterfaceText texts;
+
+    /// <summary>Needs an open window: the sprite cache is a texture.</summary>
+    public InterfaceLayer(Fonts fonts)
+    {
+        this.fonts = fonts;
+        cache = InterfaceSpriteCache.Create(fonts);
+        shapes = new InterfaceShapes(cache);
+        texts = new InterfaceText(fonts, cache);
+    }
+
+    public void Dispose() => cache?.Dispose();
 
     public void Draw(Scene scene)
     {
@@ -26,7 +39,8 @@ internal sealed class InterfaceLayer(Fonts fonts) : IScreenLayer
         // Wedges and rotated quads come in either winding; nothing flat here has a back to hide.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        using var shared = fonts.ShareWithShapes();
+        cache?.BeginFrame();
+        using var shared = cache is not null ? new ShapesOnText(cache.Texture, cache.Sprites.White) : fonts.ShareWithShapes();
         foreach (var graphic in ui.DrawList)
         {
             if (!graphic.IsActiveAndEnabled || !graphic.RectTransform.IsLaidOut)

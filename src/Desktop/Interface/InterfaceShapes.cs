@@ -10,9 +10,11 @@ namespace IdleWorlds.Desktop.Interface;
 
 /// <summary>
 /// Draws images: rectangles, rounded panels and circles, whole or cut by their fill. Input is the layout's screen
-/// geometry (origin bottom left); output goes to the window (origin top left), so every y is flipped here.
+/// geometry (origin bottom left); output goes to the window (origin top left), so every y is flipped here. With the
+/// sprite cache, circles are one quad of its smooth disc and rounded panels one cached quad each (big ones nine
+/// slices of the disc).
 /// </summary>
-internal sealed class InterfaceShapes
+internal sealed class InterfaceShapes(InterfaceSpriteCache? cache)
 {
     private const float RotationEpsilonDegrees = 0.5f;
 
@@ -41,7 +43,7 @@ internal sealed class InterfaceShapes
         }
     }
 
-    private static void DrawShape(RectTransform rect, UiRect local, ImageShape shape, float cornerRadius, Raylib_cs.Color tint, float screenHeight)
+    private void DrawShape(RectTransform rect, UiRect local, ImageShape shape, float cornerRadius, Raylib_cs.Color tint, float screenHeight)
     {
         var centre = rect.LocalToScreenPoint(local.Center);
         var size = local.Size * rect.ScreenScale;
@@ -55,6 +57,21 @@ internal sealed class InterfaceShapes
         var rotated = MathF.Abs(rect.ScreenRotation) > RotationEpsilonDegrees;
         switch (shape)
         {
+            case ImageShape.Circle when cache is not null:
+                Raylib.DrawTexturePro(cache.Texture, cache.Sprites.Disc(MathF.Max(size.X, size.Y)), box, Vector2.Zero, 0f, tint);
+                break;
+            case ImageShape.RoundedPanel when cache is not null && !rotated:
+                var corner = MathF.Min(cornerRadius * rect.ScreenScale.X, MathF.Min(size.X, size.Y) / 2f);
+                if (cache.TryPanel(size, corner, out var panel))
+                {
+                    Raylib.DrawTexturePro(cache.Texture, panel with { Height = -panel.Height }, box, Vector2.Zero, 0f, tint);
+                }
+                else
+                {
+                    RoundedSlices.Draw(cache.Sprites, box, corner, tint);
+                }
+
+                break;
             case ImageShape.Circle when MathF.Abs(size.X - size.Y) < 0.5f:
                 Raylib.DrawCircleSector(middle, size.X / 2f, 0f, 360f, Segments(size.X / 2f), tint);
                 break;

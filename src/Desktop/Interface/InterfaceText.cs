@@ -1,16 +1,21 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Rendering;
 using IdleWorlds.Platform.UI;
+using Raylib_cs;
 using GameColor = IdleWorlds.Platform.Color;
 
 namespace IdleWorlds.Desktop.Interface;
 
 /// <summary>
 /// Draws texts in their rectangles: each line placed by the alignment, with an optional drop shadow and outline, in
-/// the nearest pixel size the fonts hold. Rotation is not applied to text.
+/// the nearest pixel size the fonts hold. Each line is drawn from the sprite cache as one quad (once more for its
+/// shadow and for each outline direction) when the cache can hold it. Rotation is not applied to text.
 /// </summary>
-internal sealed class InterfaceText(Fonts fonts)
+internal sealed class InterfaceText(Fonts fonts, InterfaceSpriteCache? cache)
 {
+    private readonly Fonts fonts = fonts;
+    private readonly InterfaceSpriteCache? cache = cache;
+
     private static readonly Vector2[] OutlineDirections =
     [
         new(-1f, 0f), new(1f, 0f), new(0f, -1f), new(0f, 1f),
@@ -56,10 +61,11 @@ internal sealed class InterfaceText(Fonts fonts)
 
     private void DrawLine(Text text, string line, Vector2 topLeft, float size, FontWeight weight, GameColor color, float fade, float scale)
     {
+        var cached = new CachedLine(this, line, size, weight);
         if (text.ShadowColor is { } shadow)
         {
             var offset = new Vector2(text.ShadowOffset.X, -text.ShadowOffset.Y) * scale;
-            fonts.Draw(line, topLeft + offset, size, shadow.WithAlpha(shadow.A * fade), weight);
+            cached.Draw(topLeft + offset, shadow.WithAlpha(shadow.A * fade));
         }
 
         if (text.OutlineColor is { } outline)
@@ -68,11 +74,45 @@ internal sealed class InterfaceText(Fonts fonts)
             var ink = outline.WithAlpha(outline.A * fade);
             foreach (var direction in OutlineDirections)
             {
-                fonts.Draw(line, topLeft + direction * width, size, ink, weight);
+                cached.Draw(topLeft + direction * width, ink);
             }
         }
 
-        fonts.Draw(line, topLeft, size, color, weight);
+        cached.Draw(topLeft, color);
+    }
+
+    // One line looked up in the cache once, then drawn at each of its offsets: as a quad from the cache when it is
+    // there, letter by letter otherwise. The fonts place text on whole pixels, and so does the quad.
+    private readonly struct CachedLine
+    {
+        private readonly InterfaceText owner;
+        private readonly string line;
+        private readonly float size;
+        private readonly FontWeight weight;
+        private readonly Rectangle piece;
+        private readonly float margin;
+        private readonly bool hit;
+
+        public CachedLine(InterfaceText owner, string line, float size, FontWeight weight)
+        {
+            this.owner = owner;
+            this.line = line;
+            this.size = size;
+            this.weight = weight;
+            hit = owner.cache?.TryText(line, size, weight, out piece, out margin) == true;
+        }
+
+        public void Draw(Vector2 topLeft, GameColor color)
+        {
+            if (!hit)
+            {
+                owner.fonts.Draw(line, topLeft, size, color, weight);
+                return;
+            }
+
+            var dest = new Rectangle(MathF.Round(topLeft.X) - margin, MathF.Round(topLeft.Y) - margin, piece.Width, piece.Height);
+            Raylib.DrawTexturePro(owner.cache!.Texture, piece with { Height = -piece.Height }, dest, Vector2.Zero, 0f, RaylibSpace.ToRay(color));
+        }
     }
 
     private Vector2 LineTopLeft(Text text, string line, int index, int count, float size, FontWeight weight, float screenHeight)

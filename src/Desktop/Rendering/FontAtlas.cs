@@ -7,6 +7,8 @@ namespace IdleWorlds.Desktop.Rendering;
 /// white beside the glyphs. The renderer starts a new draw call whenever the texture changes, and the software
 /// renderer pays dearly for each one; with text of every size and weight, and the shapes (through the white
 /// block), on one texture, a whole interface goes out in a handful of draw calls instead of one per element.
+/// Smooth-edged discs of a few sizes sit beside them too: a circle or a rounded corner drawn from one is one quad
+/// instead of a fan of thin triangles, which the software renderer also pays for.
 /// </summary>
 internal sealed unsafe class FontAtlas : IDisposable
 {
@@ -18,14 +20,21 @@ internal sealed unsafe class FontAtlas : IDisposable
 
     private const int WhiteSize = 4;
 
+    /// <summary>
+    /// Diameters of the discs in texels, each half the one before: a circle is drawn from the smallest that is not
+    /// smaller than it, so its rim is never thinned out to a jagged edge by shrinking a big disc a long way.
+    /// </summary>
+    private static readonly int[] DiscSizes = [128, 64, 32, 16];
+
     private readonly Font[] faces;
     private readonly Texture2D texture;
 
-    private FontAtlas(Font[] faces, Texture2D texture, Rectangle white)
+    private FontAtlas(Font[] faces, Texture2D texture, Rectangle white, Rectangle[] discs)
     {
         this.faces = faces;
         this.texture = texture;
         White = white;
+        Discs = discs;
     }
 
     /// <summary>The faces, in the order asked for: for each file, each pixel size.</summary>
@@ -35,6 +44,9 @@ internal sealed unsafe class FontAtlas : IDisposable
     /// An opaque white rectangle inside the texture, kept clear of its block's edges so filtering sees only white.
     /// </summary>
     public Rectangle White { get; }
+
+    /// <summary>White discs, largest first, each filling its square, their rims faded over one texel.</summary>
+    public IReadOnlyList<Rectangle> Discs { get; }
 
     /// <summary>The shared texture.</summary>
     public Texture2D Texture => texture;
@@ -100,7 +112,7 @@ internal sealed unsafe class FontAtlas : IDisposable
 
     private static FontAtlas Combine(List<Font> faces, List<Raylib_cs.Image> pages)
     {
-        var sizes = pages.Select(page => (page.Width, page.Height)).Append((WhiteSize, WhiteSize)).ToList();
+        var sizes = pages.Select(page => (page.Width, page.Height)).Append((WhiteSize, WhiteSize)).Concat(DiscSizes.Select(d => (d, d))).ToList();
         var (width, height, places) = ShelfPacking.Pack(sizes, Gap);
 
         // Gray-and-alpha texels, as the glyph pages are: white everywhere, opaque only where there is ink.
@@ -120,10 +132,18 @@ internal sealed unsafe class FontAtlas : IDisposable
             }
         }
 
-        var whiteAt = places[^1];
+        var whiteAt = places[pages.Count];
         for (var y = 0; y < WhiteSize; y++)
         {
             texels.AsSpan(((whiteAt.Y + y) * width + whiteAt.X) * 2, WhiteSize * 2).Fill(255);
+        }
+
+        var discs = new Rectangle[DiscSizes.Length];
+        for (var d = 0; d < DiscSizes.Length; d++)
+        {
+            var at = places[pages.Count + 1 + d];
+            PaintDisc(texels, width, at.X, at.Y, DiscSizes[d]);
+            discs[d] = new Rectangle(at.X, at.Y, DiscSizes[d], DiscSizes[d]);
         }
 
         Texture2D texture;
@@ -149,7 +169,23 @@ internal sealed unsafe class FontAtlas : IDisposable
         }
 
         var white = new Rectangle(whiteAt.X + 1, whiteAt.Y + 1, WhiteSize - 2, WhiteSize - 2);
-        return new FontAtlas(placed, texture, white);
+        return new FontAtlas(placed, texture, white, discs);
+    }
+
+    // Coverage of each texel by the disc, from its centre's distance to the rim: opaque inside, clear outside.
+    private static void PaintDisc(byte[] texels, int width, int left, int top, int size)
+    {
+        var radius = size / 2f;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var dx = x + 0.5f - radius;
+                var dy = y + 0.5f - radius;
+                var coverage = Math.Clamp(radius - MathF.Sqrt(dx * dx + dy * dy) + 0.5f, 0f, 1f);
+                texels[((top + y) * width + left + x) * 2 + 1] = (byte)MathF.Round(coverage * 255f);
+            }
+        }
     }
 
     private static void Release(IEnumerable<Font> faces)

@@ -69,6 +69,9 @@ internal sealed class Fonts : IDisposable
     /// </summary>
     public ShapesOnText ShareWithShapes() => new(atlas);
 
+    /// <summary>The shared texture's white block and discs, for shapes drawn as textured quads; null without a TTF atlas.</summary>
+    public ShapeSprites? Sprites => atlas is null ? null : new ShapeSprites(atlas.Texture, atlas.White, atlas.Discs);
+
     /// <summary>Draws <paramref name="text"/> with its top left corner at <paramref name="topLeft"/>.</summary>
     public void Draw(string text, Vector2 topLeft, float size, GameColor color, FontWeight weight = FontWeight.Regular)
     {

@@ -88,6 +88,11 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        foreach (var layer in layers.OfType<IDisposable>())
+        {
+            layer.Dispose();
+        }
+
         grading.Dispose();
         meshes.Dispose();
         shader.Dispose();

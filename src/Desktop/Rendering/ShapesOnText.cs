@@ -3,8 +3,8 @@ using Raylib_cs;
 namespace IdleWorlds.Desktop.Rendering;
 
 /// <summary>
-/// While it lives, the renderer's shapes draw from the white block of the text's texture; ending it gives the
-/// shapes back the texture they had before.
+/// While it lives, the renderer's shapes draw from a white block of the text's texture (or of the interface's
+/// sprite cache); ending it gives the shapes back the texture they had before.
 /// </summary>
 internal readonly struct ShapesOnText : IDisposable
 {
@@ -13,13 +13,19 @@ internal readonly struct ShapesOnText : IDisposable
     private readonly bool lent;
 
     public ShapesOnText(FontAtlas? atlas)
+        : this(atlas?.Texture, atlas?.White ?? default)
+    {
+    }
+
+    /// <summary>Lends the shapes <paramref name="white"/> inside <paramref name="texture"/>; nothing when there is no texture.</summary>
+    public ShapesOnText(Texture2D? texture, Rectangle white)
     {
         previousTexture = Raylib.GetShapesTexture();
         previousSource = Raylib.GetShapesTextureRectangle();
-        lent = atlas is not null;
-        if (atlas is not null)
+        lent = texture is not null;
+        if (texture is { } lend)
         {
-            Raylib.SetShapesTexture(atlas.Texture, atlas.White);
+            Raylib.SetShapesTexture(lend, white);
         }
     }
 

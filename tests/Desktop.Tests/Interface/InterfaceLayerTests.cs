@@ -89,7 +89,11 @@ public sealed class InterfaceLayerTests(ITestOutputHelper output)
             loop.Step(1f / 60f);
             Raylib.ClearBackground(new Raylib_cs.Color(120, 170, 210, 255));
             layer.Draw(loop.CurrentScene!);
-        }, shot, measure, release: () => fonts?.Dispose());
+        }, shot, measure, release: () =>
+        {
+            layer?.Dispose();
+            fonts?.Dispose();
+        });
     }
 
     private sealed class Builder(Action<Scene> build) : ISceneBuilder

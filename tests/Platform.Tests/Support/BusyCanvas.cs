@@ -7,13 +7,14 @@ namespace IdleWorlds.Platform.Tests.Support;
 /// <summary>
 /// A crowded interface for measuring: upgrade panels of rows (row, icon, name, price, bar and fill, buy button with
 /// its label), about 300 elements in all, and world markers (a coin and a label each) over a grid of points seen by
-/// a perspective camera.
+/// a perspective camera. The panels either tile the screen two by two, as a real page would, or lie over each other
+/// as see-through sheets (the worst case for the pixels drawn).
 /// </summary>
 internal static class BusyCanvas
 {
     public const int ElementsPerRow = 8;
 
-    public static (Canvas Screen, Canvas World) Build(Scene scene, int elements = 300, int markers = 50)
+    public static (Canvas Screen, Canvas World) Build(Scene scene, int elements = 300, int markers = 50, BusyCanvasLayout layout = BusyCanvasLayout.Stacked)
     {
         var camera = scene.CreateObject("Main Camera").AddComponent<Camera>();
         camera.GameObject.Tag = Camera.MainCameraTag;
@@ -37,25 +38,31 @@ internal static class BusyCanvas
         var screen = scene.CreateCanvas("panels");
         var rows = Math.Max(1, elements / ElementsPerRow);
         var panels = (rows + 9) / 10;
+        var tiled = layout == BusyCanvasLayout.Grid;
+        var rowScale = tiled ? 0.5f : 1f;
         for (var p = 0; p < panels; p++)
         {
-            var panel = screen.CreateElement($"panel{p}").Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 350f - p * 40f), new Vector2(980f, 1300f));
+            var (position, size) = tiled
+                ? (new Vector2(p % 2 == 0 ? -265f : 265f, p / 2 == 0 ? 470f : -470f), new Vector2(520f, 900f))
+                : (new Vector2(0f, 350f - p * 40f), new Vector2(980f, 1300f));
+            var panel = screen.CreateElement($"panel{p}").Place(new Vector2(0.5f, 0.5f), position, size);
             var back = panel.GameObject.AddComponent<Image>();
             back.Shape = ImageShape.RoundedPanel;
             back.Color = new Color(0.95f, 0.94f, 0.9f, 0.85f);
             for (var r = 0; r < 10 && p * 10 + r < rows; r++)
             {
-                AddRow(panel, r, p * 10 + r);
+                AddRow(panel, r, p * 10 + r, rowScale);
             }
         }
 
         return (screen, world);
     }
 
-    private static void AddRow(RectTransform panel, int slot, int index)
+    private static void AddRow(RectTransform panel, int slot, int index, float scale)
     {
-        var row = panel.CreateElement($"row{index}").Place(new Vector2(0.5f, 1f), new Vector2(0f, -70f - slot * 125f), new Vector2(920f, 110f));
+        var row = panel.CreateElement($"row{index}").Place(new Vector2(0.5f, 1f), new Vector2(0f, (-70f - slot * 125f) * scale), new Vector2(920f, 110f));
         row.Pivot = new Vector2(0.5f, 0.5f);
+        row.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var rowImage = row.GameObject.AddComponent<Image>();
         rowImage.Shape = ImageShape.RoundedPanel;
         rowImage.CornerRadius = 20f;
