@@ -58,6 +58,7 @@ internal static class VehicleTemplates
             vehicle.moneyExplosion = money;
             vehicle.sparkleExplosion = sparkle;
             vehicle.groundEffectParticles = [Dust(t, materials)];
+            vehicle.starsTrail = StarsTrail(t);
             vehicle.boxAnimator = [.. Enumerable.Range(0, 3).Select(i => Box(t, i, boxClip, vehicle, model, materials))];
         });
     }
@@ -120,6 +121,26 @@ internal static class VehicleTemplates
         events.deliveryVehicle = owner;
         events.animator = [model.GetComponent<Animator>()!];
         return animator;
+    }
+
+    // A golden ribbon behind the vehicle with stars thrown up off it, shown while a night boost runs.
+    private static GameObject StarsTrail(Transform vehicle)
+    {
+        var trail = vehicle.Scene.CreateObject("Stars trail", vehicle);
+        trail.Transform.LocalPosition = new Vector3(0f, 0.6f, -0.6f);
+        var ribbon = trail.AddComponent<TrailRenderer>();
+        ribbon.Lifetime = 0.5f;
+        ribbon.StartWidth = 1.2f;
+        ribbon.StartColor = Color.FromHex("#FFD54A");
+        ribbon.EndColor = Color.FromHex("#FFF3B0").WithAlpha(0f);
+        var stars = trail.AddComponent<ParticleSystem>();
+        stars.Settings = new ParticleSettings
+        {
+            EmissionRate = 30f, Loop = true, StartLifetime = 0.8f, StartSpeed = 1.5f, StartSize = 0.45f, Spread = 1f,
+            StartColor = Color.FromHex("#FFE066"), GravityModifier = -0.05f, MaxParticles = 40,
+        };
+        trail.SetActive(false);
+        return trail;
     }
 
     private static ParticleSystem Dust(Transform vehicle, VehicleMaterials m)
