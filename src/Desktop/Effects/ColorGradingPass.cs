@@ -41,6 +41,7 @@ internal sealed class ColorGradingPass : IDisposable
         Set("tint", new Vector4(tint.R, tint.G, tint.B, tint.A));
         Set("hueCos", material.GetFloat(ColorGradingEffect.HueCosProperty, 1f));
         Set("hueSin", material.GetFloat(ColorGradingEffect.HueSinProperty, 0f));
+        Set("hueAxis", material.GetVector(ColorGradingEffect.HueVectorProperty, new Vector4(0.57735f, 0.57735f, 0.57735f, 0f)));
         Set("contrast", material.GetFloat(ColorGradingEffect.ContrastProperty, 1f));
         Set("brightness", material.GetFloat(ColorGradingEffect.BrightnessProperty, 0.5f));
         Set("saturation", material.GetFloat(ColorGradingEffect.SaturationProperty, 1f));

@@ -14,6 +14,7 @@ internal static class ColorGradingShader
         uniform vec4 tint;
         uniform float hueCos;
         uniform float hueSin;
+        uniform vec4 hueAxis;
         uniform float contrast;
         uniform float brightness;
         uniform float saturation;
@@ -49,8 +50,8 @@ internal static class ColorGradingShader
             }
 
             c *= tint.rgb;
-            // Hue turns round the grey axis.
-            vec3 k = vec3(0.57735);
+            // Hue turns round the axis the game gives (the grey diagonal).
+            vec3 k = hueAxis.xyz;
             c = c * hueCos + cross(k, c) * hueSin + k * dot(k, c) * (1.0 - hueCos);
             c = (c - 0.5) * contrast + 0.5;
             c += brightness - 0.5;
