@@ -25,7 +25,12 @@ internal static class StuntHudStep
         level.GetComponent<RectTransform>()!.AnchorMin = PopupWidgets.Top;
         level.GetComponent<RectTransform>()!.AnchorMax = PopupWidgets.Top;
         levels.levelText = [level];
-        var speed = PopupWidgets.Label(hud.Transform, "Speed", "0.00", new Vector2(-260f, top - 70f), new Vector2(300f, 50f), 34f, PopupPalette.White, outline: PopupPalette.Ink);
+        var speed = PopupWidgets.Label(hud.Transform, "Speed", "0.00", new Vector2(-300f, top - 70f), new Vector2(200f, 50f), 34f, PopupPalette.White, outline: PopupPalette.Ink);
+        speed.Alignment = TextAlignment.MiddleRight;
+        var unit = PopupWidgets.Label(hud.Transform, "Speed Unit", "km/h", new Vector2(-150f, top - 70f), new Vector2(100f, 50f), 28f, PopupPalette.White, outline: PopupPalette.Ink);
+        unit.Alignment = TextAlignment.MiddleLeft;
+        unit.GetComponent<RectTransform>()!.AnchorMin = PopupWidgets.Top;
+        unit.GetComponent<RectTransform>()!.AnchorMax = PopupWidgets.Top;
         speed.GetComponent<RectTransform>()!.AnchorMin = PopupWidgets.Top;
         speed.GetComponent<RectTransform>()!.AnchorMax = PopupWidgets.Top;
         car.speedText = speed;

@@ -25,6 +25,12 @@ internal static class StuntLayout
     public static readonly Vector3 StartRacePos = new(-4f, RideHeight, 0f);
     public static readonly Vector3 StartLine = new(-4f, 0f, 0f);
 
+    /// <summary>Where the road begins, a little before the start line so the car rolls onto it.</summary>
+    public const float RoadStartX = 4f;
+
+    /// <summary>Where the guidance spline begins, just past the start line.</summary>
+    public const float GuidanceStartX = -6f;
+
     /// <summary>The camera: yaw and pitch of its view, and how far back it stands from the point it looks at.</summary>
     public const float CameraYaw = -125f;
     public const float CameraPitch = 32f;

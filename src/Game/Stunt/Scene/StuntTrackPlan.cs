@@ -22,12 +22,12 @@ internal sealed record StuntTrackPlan(string Name, float End, float Finish, Stun
     /// <summary>How far a loop shifts the road sideways.</summary>
     public const float LoopShift = 5f;
 
-    /// <summary>The road surface as spline points, start line to end.</summary>
-    public SplinePoint[] Surface()
+    /// <summary>The road surface as spline points, from <paramref name="startX"/> (an even number) to the end.</summary>
+    public SplinePoint[] Surface(float startX)
     {
         var points = new List<SplinePoint>();
         var z = 0f;
-        var x = StuntLayout.StartLine.X + 4f;
+        var x = startX;
         var loops = Loops.OrderByDescending(l => l.X).ToList();
         while (x >= End)
         {

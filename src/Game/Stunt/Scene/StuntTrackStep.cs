@@ -52,18 +52,19 @@ internal static class StuntTrackStep
         pad.Layer = StuntLayout.GroundLayer;
     }
 
-    // The guidance follows the road at the car's ride height, so its pull keeps the car on the road, not in it.
+    // The guidance follows the road at the car's ride height, so its pull keeps the car on the road, not in it. It
+    // starts just past the start line: the run-up turns the car towards its first point, which must lie ahead.
     private static GameObject Guidance(Scene scene, StuntTrackPlan plan, int index)
     {
         var holder = scene.CreateObject("Spline " + index + " " + plan.Name);
-        var points = plan.Surface().Select(p => new SplinePoint(p.Position + (p.Up * StuntLayout.RideHeight), p.Up));
+        var points = plan.Surface(StuntLayout.GuidanceStartX).Select(p => new SplinePoint(p.Position + (p.Up * StuntLayout.RideHeight), p.Up));
         holder.AddComponent<Spline>().SetPoints(points);
         return holder;
     }
 
     private static void Road(StuntKit kit, Transform parent, StuntTrackPlan plan)
     {
-        var surface = plan.Surface().Select(p => new SplinePoint(p.Position + (p.Up * 0.03f), p.Up));
+        var surface = plan.Surface(StuntLayout.RoadStartX).Select(p => new SplinePoint(p.Position + (p.Up * 0.03f), p.Up));
         var curve = new SplineCurve(surface);
         var road = kit.Scene.CreateObject("Road", parent);
         road.Layer = StuntLayout.GroundLayer;
