@@ -44,6 +44,13 @@ public sealed partial class CameraFollow
         // With no span typed in yet there is nothing to sweep along, so the sweep stays at its start.
         end == start ? 0f : GameMath.Clamp01((x - start) / (end - start));
 
+    /// <summary>
+    /// The quarter-turn sine ease of the winning shot and the return. Its phase stops at the end: a last step that
+    /// overshoots the duration would otherwise come back down the sine and stop short of the end pose.
+    /// </summary>
+    public static float Ease(float timer, float duration) =>
+        duration > 0f ? MathF.Sin(GameMath.Clamp01(timer / duration) * MathF.PI / 2f) : 1f;
+
     private void Trailer(Vector3 carPos, float step)
     {
         if (followStuntMan)
@@ -61,7 +68,7 @@ public sealed partial class CameraFollow
     private void WinningShot(Vector3 carPos, float step)
     {
         timer += step;
-        var g = MathF.Sin(timer / winningCamTime * MathF.PI / 2f);
+        var g = Ease(timer, winningCamTime);
         Yaw = GameMath.LerpAngle(startRotY, winningRotationY, g);
         cam?.OrthographicSize = GameMath.Lerp(startSize, winningSizeCam, g);
         Transform.Position = VectorMath.SmoothDamp(Transform.Position, carPos + offset + offsetWinningCam, ref winningVelocity, velocityWinningCamSmooth, step);
@@ -75,8 +82,8 @@ public sealed partial class CameraFollow
     private void Return(float step)
     {
         timer += step;
-        var g = MathF.Sin(timer / time * MathF.PI / 2f);
-        Transform.Position = Vector3.Lerp(startLerpPos, initialPos, GameMath.Clamp01(g));
+        var g = Ease(timer, time);
+        Transform.Position = Vector3.Lerp(startLerpPos, initialPos, g);
         Yaw = GameMath.LerpAngle(startRotY, rotationYStoredValue, g);
         cam?.OrthographicSize = GameMath.Lerp(startSize, sizeStoredValue, g);
         if (timer >= time)
