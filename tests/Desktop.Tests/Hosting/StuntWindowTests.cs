@@ -19,11 +19,11 @@ public sealed class StuntWindowTests(ITestOutputHelper output)
     private static readonly Vector2 OpenGround = new(270f, 520f);
 
     [WindowFact]
-    public void The_arena_and_top_bar_are_drawn_and_a_held_finger_drives_the_car_down_the_track()
+    public void The_arena_and_top_bar_are_drawn_a_held_finger_drives_the_car_down_the_track_and_the_result_pops_up()
     {
         using var folder = new TempFolder();
         using var prefs = Prefs.InMemory();
-        prefs.SetInt("stuntFuel0", 20);
+        prefs.SetInt("stuntFuel0", 4);
         var input = new ScriptedInput();
         var services = new GameServices()
             .Set(prefs)
@@ -55,7 +55,20 @@ public sealed class StuntWindowTests(ITestOutputHelper output)
         Assert.True(car.Transform.Position.X < -15f, "the held finger drove the car down the track");
         Assert.True(Count(driving, 250, 700, IsCarRed) > 60, "the camera keeps the car on screen");
         Assert.True(Count(driving, 250, 700, IsTrack) > 300, "the orange track runs under the car");
+
+        // Held on until the tank runs dry; the car rolls to a stop and the result pops up two seconds later.
+        for (var i = 0; i < 420; i++)
+        {
+            input.Then(f => f.Touches.Add(new Touch(0, OpenGround, Vector2.Zero, TouchPhase.Stationary)));
+        }
+
+        var result = GameWindow.Draw(loop, 420, GameWindow.Shot(folder, "stunt-result.png"));
+        Assert.True(car.noMoreFuel && car.gameEnded, "the run ended on an empty tank");
+        Assert.True(scene.Find("gameOverMenu")!.ActiveInHierarchy, "the game-over pop-up is open");
+        Assert.True(Count(result, 620, 720, IsCollectGreen) > 500, "the pop-up's collect button is drawn over the arena");
     }
+
+    private static bool IsCollectGreen(Raylib_cs.Color c) => c.G > 160 && c.R < 130 && c.B < 130;
 
     private static int Count(InProcessWindow.Pixels pixels, int fromY, int toY, Func<Raylib_cs.Color, bool> test)
     {

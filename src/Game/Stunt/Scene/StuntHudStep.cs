@@ -27,7 +27,7 @@ internal static class StuntHudStep
         levels.levelText = [level];
         var speed = PopupWidgets.Label(hud.Transform, "Speed", "0.00", new Vector2(-300f, top - 70f), new Vector2(200f, 50f), 34f, PopupPalette.White, outline: PopupPalette.Ink);
         speed.Alignment = TextAlignment.MiddleRight;
-        var unit = PopupWidgets.Label(hud.Transform, "Speed Unit", "km/h", new Vector2(-150f, top - 70f), new Vector2(100f, 50f), 28f, PopupPalette.White, outline: PopupPalette.Ink);
+        var unit = PopupWidgets.Label(hud.Transform, "Speed Unit", "km/h", new Vector2(-130f, top - 70f), new Vector2(100f, 50f), 28f, PopupPalette.White, outline: PopupPalette.Ink);
         unit.Alignment = TextAlignment.MiddleLeft;
         unit.GetComponent<RectTransform>()!.AnchorMin = PopupWidgets.Top;
         unit.GetComponent<RectTransform>()!.AnchorMax = PopupWidgets.Top;
@@ -61,13 +61,13 @@ internal static class StuntHudStep
         var menus = core.Menus!;
         var ads = core.Ads!.GameObject;
         var over = core.Popups["gameOverMenu"].Body.Transform;
-        var crash = PopupWidgets.Label(over, "Crash", "CRASH!", new Vector2(0f, 330f), new Vector2(800f, 90f), 70f, StuntPalette.Power, outline: PopupPalette.Ink);
-        var fuel = PopupWidgets.Label(over, "Out Of Fuel", "OUT OF FUEL!", new Vector2(0f, 330f), new Vector2(800f, 90f), 70f, StuntPalette.Fuel, outline: PopupPalette.Ink);
+        var crash = PopupWidgets.Label(over, "Crash", "CRASH!", new Vector2(0f, 370f), new Vector2(800f, 90f), 70f, StuntPalette.Power, outline: PopupPalette.Ink);
+        var fuel = PopupWidgets.Label(over, "Out Of Fuel", "OUT OF FUEL!", new Vector2(0f, 370f), new Vector2(800f, 90f), 70f, StuntPalette.Fuel, outline: PopupPalette.Ink);
         fuel.GameObject.SetActive(false);
         var menusComponent = menus.GetComponent<Menus>()!;
         menusComponent.gameEndedCrash = [crash.GameObject];
         menusComponent.gameEndedFuel = [fuel.GameObject];
-        var overAmount = RewardPopupBody.Build(over, "Upgrade fuel to get further!", nameof(Menus.closeGameOverMenu), menus, ads, nameof(Ads.videoGameOverReward), videos);
+        var overAmount = RewardPopupBody.Build(over, "", nameof(Menus.closeGameOverMenu), menus, ads, nameof(Ads.videoGameOverReward), videos);
         var done = core.Popups["levelCompletedMenu"].Body.Transform;
         var doneAmount = RewardPopupBody.Build(done, "You beat the track!", nameof(Menus.closeLevelCompletedMenu), menus, ads, nameof(Ads.videoLevelCompletedReward), videos);
         earnings.moneyWonText = [overAmount, doneAmount];

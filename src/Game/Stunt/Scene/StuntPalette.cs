@@ -10,7 +10,7 @@ internal static class StuntPalette
     public static readonly Color Sand = Color.FromHex("#E9C98B");
     public static readonly Color Track = Color.FromHex("#F28C28");
     public static readonly Color TrackEdge = Color.FromHex("#FFFFFF");
-    public static readonly Color Showroom = Color.FromHex("#5B6C8F");
+    public static readonly Color Showroom = Color.FromHex("#8C9BB8");
     public static readonly Color CarBody = Color.FromHex("#E53935");
     public static readonly Color CarStripe = Color.FromHex("#FFFFFF");
     public static readonly Color Glass = Color.FromHex("#283593");
