@@ -19,6 +19,19 @@ public sealed class CoinStuntTests
     }
 
     [Fact]
+    public void A_thrown_coin_shows_over_the_spectator_who_threw_it_with_its_value()
+    {
+        using var world = StuntWorld.Start();
+        world.Core.StepFixed(2);
+        var coin = world.Scene.FindFirst<CoinStunt>()!;
+        Assert.Contains(coin.coinPos!, world.Earnings.manCoin);
+        var expected = Camera.FindMain(world.Scene)!.WorldToScreenPoint(coin.coinPos!.Transform.Position + new System.Numerics.Vector3(0f, 2f, 0f));
+        var shown = coin.GetComponent<IdleWorlds.Platform.UI.RectTransform>()!.ScreenCenter;
+        Assert.True(System.Numerics.Vector2.Distance(new System.Numerics.Vector2(expected.X, expected.Y), shown) < 2f, $"the coin shows at {shown}, its spectator at {expected}");
+        Assert.Equal("+10", coin.GetComponent<IdleWorlds.Game.Core.EarningsText>()!.moneyText[0].Value);
+    }
+
+    [Fact]
     public void At_earnings_level_0_the_spectators_throw_a_coin_every_one_to_three_seconds()
     {
         using var world = StuntWorld.Start();

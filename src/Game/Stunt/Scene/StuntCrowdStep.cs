@@ -14,6 +14,7 @@ internal static class StuntCrowdStep
 {
     private const float CoinSeconds = 1.1f;
     private const float PayAt = 0.55f;
+    private const float ThrowersFromX = -18f;
 
     public static void Build(StuntKit kit, CoreSceneRefs core, StuntEarnings earnings)
     {
@@ -35,7 +36,8 @@ internal static class StuntCrowdStep
             var cheers = i % 3 == 0;
             fan.AddComponent<Animator>().Controller = cheers ? cheering : dances;
             fan.AddComponent<CrowdAnimator>();
-            if (i % 2 == 0)
+            // The throwers stand by the showroom and the start, where the waiting car's screen shows them.
+            if (spot.X >= ThrowersFromX)
             {
                 throwers.Add(fan);
             }
@@ -108,9 +110,12 @@ internal static class StuntCrowdStep
             root.AddComponent<CanvasGroup>().BlocksRaycasts = false;
             var content = root.CreateElement("Content").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 200f));
             CoreWidgets.Coin(content.GameObject, "Coin", Vector2.Zero, 90f);
-            root.AddComponent<EarningsText>();
+            var value = CoreWidgets.Label(content.GameObject, "Value", new Vector2(0f, 80f), new Vector2(200f, 60f), "", 40f, CorePalette.MoneyLabel, bold: true);
+            value.OutlineColor = CorePalette.TextOutline;
+            value.OutlineWidth = 3f;
+            root.AddComponent<EarningsText>().moneyText = [value];
             root.AddComponent<Text3D>().text = true;
-            root.AddComponent<CoinStunt>().coinPos = root;
+            root.AddComponent<CoinStunt>();
             root.AddComponent<Animator>().Controller = controller;
         });
     }
