@@ -10,7 +10,7 @@ public sealed class CoinStunt : Component
     // The coin flies up from about the spectator's head.
     private static readonly Vector3 HeadHeight = new(0f, 2f, 0f);
 
-    /// <summary>Where the money text goes; the spectator who threw the coin unless the template says otherwise.</summary>
+    /// <summary>Where the coin and its money text show: the spectator who threw it.</summary>
     public GameObject? coinPos;
 
     /// <summary>Shows the coin's value over it and pays it (animation event).</summary>
@@ -30,7 +30,6 @@ public sealed class CoinStunt : Component
     /// <inheritdoc />
     protected override void Start()
     {
-        coinPos ??= GetComponent<Text3D>()?.objectToFollow;
         if (GetComponent<EarningsText>() is { } label && coinPos is not null)
         {
             label.money = StuntEarnings.Instance?.moneyAmount ?? 0f;

@@ -65,7 +65,7 @@ public sealed class StuntEarnings : StuntUpgradePanel, IStuntResult
         if (manCoin.Length > 0)
         {
             var thrower = manCoin[Scene.Random.Range(0, manCoin.Length)];
-            PickupTextManager.Instance?.createStuntMoneyCoin(thrower);
+            PickupTextManager.Instance?.createStuntMoneyCoin(thrower)?.GetComponent<CoinStunt>()?.coinPos = thrower;
             CoinsThrown++;
         }
 

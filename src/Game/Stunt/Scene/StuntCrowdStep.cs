@@ -14,7 +14,8 @@ internal static class StuntCrowdStep
 {
     private const float CoinSeconds = 1.1f;
     private const float PayAt = 0.55f;
-    private const float ThrowersFromX = -18f;
+    private const float ThrowersFromX = -15f;
+    private const float ThrowersToX = 3f;
 
     public static void Build(StuntKit kit, CoreSceneRefs core, StuntEarnings earnings)
     {
@@ -37,7 +38,7 @@ internal static class StuntCrowdStep
             fan.AddComponent<Animator>().Controller = cheers ? cheering : dances;
             fan.AddComponent<CrowdAnimator>();
             // The throwers stand by the showroom and the start, where the waiting car's screen shows them.
-            if (spot.X >= ThrowersFromX)
+            if (spot.X is >= ThrowersFromX and <= ThrowersToX)
             {
                 throwers.Add(fan);
             }
@@ -96,8 +97,8 @@ internal static class StuntCrowdStep
     private static Template CoinTemplate()
     {
         var clip = new AnimationClip("stunt coin", CoinSeconds)
-            .Position("Content", new Keyframe<Vector3>(0f, Vector3.Zero), new Keyframe<Vector3>(PayAt, new Vector3(0f, 160f, 0f), Ease.EaseOut),
-                new Keyframe<Vector3>(CoinSeconds, new Vector3(0f, 220f, 0f)))
+            .Position("Content", new Keyframe<Vector3>(0f, Vector3.Zero), new Keyframe<Vector3>(PayAt, new Vector3(0f, 70f, 0f), Ease.EaseOut),
+                new Keyframe<Vector3>(CoinSeconds, new Vector3(0f, 100f, 0f)))
             .Scale("Content", new Keyframe<Vector3>(0f, new Vector3(0.4f, 0.4f, 1f)), new Keyframe<Vector3>(0.2f, Vector3.One, Ease.BackOut))
             .Alpha("", new Keyframe<float>(0f, 1f), new Keyframe<float>(0.8f, 1f), new Keyframe<float>(CoinSeconds, 0f))
             .Event(PayAt, nameof(CoinStunt.giveMoney))
@@ -114,7 +115,7 @@ internal static class StuntCrowdStep
             value.OutlineColor = CorePalette.TextOutline;
             value.OutlineWidth = 3f;
             root.AddComponent<EarningsText>().moneyText = [value];
-            root.AddComponent<Text3D>().text = true;
+            // No camera-facing marker part: on the screen canvas it would turn the coin with the camera.
             root.AddComponent<CoinStunt>();
             root.AddComponent<Animator>().Controller = controller;
         });
