@@ -3,15 +3,6 @@ using IdleWorlds.Platform.Splines;
 
 namespace IdleWorlds.Game.Stunt;
 
-/// <summary>A ramp of a track: its middle, its height, and the length of each slope.</summary>
-internal readonly record struct StuntRamp(float X, float Height, float Slope);
-
-/// <summary>A loop of a track: where it stands and its radius.</summary>
-internal readonly record struct StuntLoop(float X, float Radius);
-
-/// <summary>A drift zone from one x to another, with the body yaw of the drift.</summary>
-internal readonly record struct StuntDrift(float From, float To, float Angle);
-
 /// <summary>
 /// One track: its end, its finish line and the features along it. The road's surface is sampled every two units;
 /// a loop goes up and over and comes down beside where it went in, so the road carries on a little to the side.
