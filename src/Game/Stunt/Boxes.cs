@@ -33,6 +33,7 @@ public sealed class Boxes : Component
     }
 
     /// <summary>The car hit this box; the push itself comes from the car.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Called on the hit box's own instance by the car.")]
     public void boxHit()
     {
     }

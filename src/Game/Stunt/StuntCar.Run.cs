@@ -61,6 +61,7 @@ public sealed partial class StuntCar
     }
 
     /// <summary>The game-over pop-up tells of a crash.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Called by name on the scene's car: delayed calls and scene bindings.")]
     public void lostCrash()
     {
         var menus = Menus.Instance;
@@ -69,6 +70,7 @@ public sealed partial class StuntCar
     }
 
     /// <summary>The game-over pop-up tells of an empty tank.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Called by name on the scene's car: delayed calls and scene bindings.")]
     public void lostFuel()
     {
         var menus = Menus.Instance;
@@ -76,8 +78,10 @@ public sealed partial class StuntCar
         UpgradePanelView.SetActive(menus?.gameEndedFuel, true);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Called by name on the scene's car: delayed calls and scene bindings.")]
     public void openGameOverMenu() => Menus.Instance?.openGameOverMenu();
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Called by name on the scene's car: delayed calls and scene bindings.")]
     public void openLevelCompletedMenu() => Menus.Instance?.openLevelCompletedMenu();
 
     /// <summary>Back to the showroom: car at its start, flags cleared, tank full, the track's props put back.</summary>

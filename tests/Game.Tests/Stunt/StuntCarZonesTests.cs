@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Tests.Stunt;
 /// <summary>The tagged zones of the track as the car drives into them.</summary>
 public sealed class StuntCarZonesTests
 {
-    private static Collider Zone(StuntWorld world, string tag, Action<GameObject>? dress = null)
+    private static BoxCollider Zone(StuntWorld world, string tag, Action<GameObject>? dress = null)
     {
         var o = world.Scene.CreateObject("zone " + tag);
         o.Tag = tag;
