@@ -73,4 +73,20 @@ public sealed class StuntCarZonesTests
         Assert.Equal(ticks + 1, world.Harness.Haptics.Ticks.Count);
         Assert.True(world.Car.IsInvoking(nameof(StuntCar.openGameOverMenu)));
     }
+
+    [Fact]
+    public void Driving_into_an_obstacle_ends_the_run_as_a_crash()
+    {
+        using var world = StuntWorld.Start(p => p.SetInt("stuntFuel0", 10));
+        var car = world.Car;
+        world.StartRun();
+        var wall = world.Scene.CreateObject("wreck");
+        wall.Tag = StuntCar.CarObstacleTag;
+        wall.Transform.Position = car.Transform.Position + (car.Transform.Forward * 8f);
+        wall.AddComponent<IdleWorlds.Platform.Physics.BoxCollider>().Size = new System.Numerics.Vector3(2f, 3f, 8f);
+        world.HoldUntil(() => car.gameEnded, "the car to hit the wreck", 5f);
+        Assert.True(world.Menus.gameEndedCrash[0].ActiveSelf);
+        Assert.False(car.noMoreFuel);
+        Assert.True(car.IsInvoking(nameof(StuntCar.openGameOverMenu)));
+    }
 }
