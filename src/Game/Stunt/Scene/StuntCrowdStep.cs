@@ -34,7 +34,8 @@ internal static class StuntCrowdStep
             kit.Shape(figure.Transform, "Shirt", PrimitiveShape.Capsule, new Vector3(0f, 0.7f, 0f), new Vector3(0.6f, 0.7f, 0.6f), StuntPalette.Shirts[i % StuntPalette.Shirts.Length],
                 isStatic: false);
             kit.Shape(figure.Transform, "Head", PrimitiveShape.Sphere, new Vector3(0f, 1.65f, 0f), new Vector3(0.5f, 0.5f, 0.5f), StuntPalette.Skin, isStatic: false);
-            var cheers = i % 3 == 0;
+            // Only fans along the tracks cheer; the showroom car circles past the first few all the time.
+            var cheers = i % 3 == 0 && spot.X < StuntLayout.StartLine.X;
             fan.AddComponent<Animator>().Controller = cheers ? cheering : dances;
             fan.AddComponent<CrowdAnimator>();
             // The throwers stand by the showroom and the start, where the waiting car's screen shows them.
