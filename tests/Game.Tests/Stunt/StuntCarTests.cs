@@ -63,6 +63,27 @@ public sealed class StuntCarTests
     }
 
     [Fact]
+    public void With_a_mouse_a_click_starts_the_run_and_holding_the_button_gives_throttle_until_it_is_let_go()
+    {
+        using var world = StuntWorld.Start(p => p.SetInt("stuntFuel0", 10), touchSupported: false);
+        var car = world.Car;
+        var input = world.Harness.Input;
+        input.Then(f => { f.MousePosition = StuntWorld.OpenGround; f.MouseHeld[0] = true; }).Then(f => f.MouseHeld[0] = false);
+        world.Core.StepFixed(2);
+        Assert.True(car.racing);
+        world.Harness.StepUntil(() => !car.goingToPosition, "the car to reach the start line", 15f);
+
+        input.Then(f => f.MouseHeld[0] = true);
+        world.Core.StepFixed(30);
+        Assert.True(car.speeding);
+        Assert.True(car.currentSpeed > 0f);
+        input.Then(f => f.MouseHeld[0] = false);
+        world.Core.StepFixed(1);
+        Assert.False(car.speeding);
+        Assert.False(car.speedingStarted);
+    }
+
+    [Fact]
     public void A_touch_over_a_button_neither_starts_a_run_nor_gives_throttle()
     {
         using var world = StuntWorld.Start();

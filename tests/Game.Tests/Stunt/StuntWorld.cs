@@ -38,9 +38,10 @@ internal sealed class StuntWorld : IDisposable
 
     public Menus Menus => Core.Menus;
 
-    public static StuntWorld Start(Action<Prefs>? beforeLaunch = null)
+    /// <summary>Builds the arena; <paramref name="touchSupported"/> false plays a device with a mouse only.</summary>
+    public static StuntWorld Start(Action<Prefs>? beforeLaunch = null, bool touchSupported = true)
     {
-        var core = CoreFixture.Start(beforeLaunch: beforeLaunch, extra: static (scene, refs) =>
+        var core = CoreFixture.Start(beforeLaunch: beforeLaunch, touchSupported: touchSupported, extra: static (scene, refs) =>
         {
             // The fixture's own camera stands in for a world's; the arena brings its own.
             scene.Find("Main Camera")!.Tag = "Untagged";
