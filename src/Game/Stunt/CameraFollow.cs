@@ -98,6 +98,9 @@ public sealed partial class CameraFollow : Component, IStuntResult, IStuntCamera
     /// <summary>The result closed: the camera eases back to its start pose.</summary>
     public void returnToInitialPos()
     {
+        // A result closed quickly can still find the winning shot running; both share one clock, so the shot would
+        // start over from the showroom. The return takes over instead.
+        winningCam = false;
         goToInitialPos = true;
         timer = 0f;
         startLerpPos = Transform.Position;

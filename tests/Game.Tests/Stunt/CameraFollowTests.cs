@@ -58,6 +58,20 @@ public sealed class CameraFollowTests
     }
 
     [Fact]
+    public void Closing_the_result_during_the_winning_shot_goes_straight_into_the_return()
+    {
+        using var world = StuntWorld.Start();
+        var camera = world.Camera;
+        camera.levelCompletedCam();
+        world.Core.StepFixed(100);
+        camera.returnToInitialPos();
+        world.Core.StepFixed(52);
+        Assert.False(camera.winningCam);
+        Assert.False(camera.goToInitialPos);
+        Assert.Equal(camera.sizeStoredValue, camera.cam!.OrthographicSize);
+    }
+
+    [Fact]
     public void Closing_the_result_stops_following_the_stunt_man()
     {
         using var world = StuntWorld.Start();

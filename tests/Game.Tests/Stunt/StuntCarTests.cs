@@ -36,6 +36,30 @@ public sealed class StuntCarTests
     }
 
     [Fact]
+    public void After_a_finish_and_the_reset_the_next_run_starts_on_the_next_track_and_can_be_driven_again()
+    {
+        using var world = StuntWorld.Start(p => p.SetInt("stuntFuel0", 6));
+        var car = world.Car;
+        world.StartRun();
+        car.OnTriggerEnter(world.Scene.FindAll<CheckPoint>().First(c => c.Tag == StuntCar.FinishLineTag).GetComponent<IdleWorlds.Platform.Physics.Collider>()!);
+        world.Harness.StepSeconds(2.5f);
+        world.Menus.closeLevelCompletedMenu();
+        Assert.Same(car.parentCar, car.Transform.Parent?.GameObject);
+        Assert.True(world.Levels.levelTrack[1].ActiveSelf);
+
+        // The camera is still on its way back, so the first tap does nothing.
+        world.Tap();
+        Assert.False(car.racing);
+        world.Harness.StepUntil(() => !world.Camera.goToInitialPos, "the camera to return", 2f);
+        world.StartRun();
+        Assert.Same(world.Levels.splineParentTrack[1], car.CurrentTrack);
+        Assert.Equal(car.maxFuel, car.currentFuel);
+        world.HoldUntil(() => car.gameEnded, "the second run to end", 30f);
+        Assert.True(world.Levels.lerp > 0.05f, $"the second run got down its track ({world.Levels.lerp:F2})");
+        world.Harness.AssertNoErrors();
+    }
+
+    [Fact]
     public void Holding_from_a_standstill_ends_the_run_as_a_crash_after_the_stuck_limit()
     {
         using var world = StuntWorld.Start();
