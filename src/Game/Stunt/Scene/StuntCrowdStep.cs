@@ -14,7 +14,7 @@ internal static class StuntCrowdStep
 {
     private const float CoinSeconds = 1.1f;
     private const float PayAt = 0.55f;
-    private const float ThrowersFromX = -15f;
+    private const float ThrowersFromX = -11f;
     private const float ThrowersToX = 3f;
 
     public static void Build(StuntKit kit, CoreSceneRefs core, StuntEarnings earnings)
