@@ -1,6 +1,7 @@
 using System.Numerics;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Delivery;
+using IdleWorlds.Game.Stunt;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Demo;
@@ -44,6 +45,9 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
         {
             case "delivery":
                 DeliverySceneBuilder.Build(scene, core);
+                return true;
+            case "stunt":
+                StuntSceneBuilder.Build(scene, core);
                 return true;
             default:
                 return false;
