@@ -109,7 +109,9 @@ public sealed partial class CameraGreenEnergy : Component
     private void Glide(float deltaTime)
     {
         timer += deltaTime;
-        var eased = MathF.Sin(timer / time * MathF.PI / 2f);
+        // The share is clamped before the sine: past the glide's end the sine would fall again and leave the camera
+        // a little short of its view point on the last frame.
+        var eased = MathF.Sin(GameMath.Clamp01(time > 0f ? timer / time : 1f) * MathF.PI / 2f);
         if (startPos is not null && endPos is not null)
         {
             Transform.LocalPosition = Vector3.Lerp(startPos.Transform.Position, endPos.Transform.Position, GameMath.Clamp01(eased));
