@@ -42,13 +42,13 @@ internal sealed class GreenFixture : IDisposable
     public VideoEnergy Video => Get<VideoEnergy>();
 
     /// <summary>Builds and starts the scene over a store that <paramref name="seed"/> filled; <paramref name="adjust"/> runs before anything starts.</summary>
-    public static GreenFixture Start(Action<Prefs>? seed = null, Action<Scene>? adjust = null, bool step = true, Prefs? prefs = null)
+    public static GreenFixture Start(Action<Prefs>? seed = null, Action<Scene>? adjust = null, bool step = true, Prefs? prefs = null, int randomSeed = 1)
     {
         var core = CoreFixture.Start((scene, _) =>
         {
             Build(scene);
             adjust?.Invoke(scene);
-        }, prefs: prefs, beforeLaunch: seed, step: step);
+        }, prefs: prefs, seed: randomSeed, beforeLaunch: seed, step: step);
         // The core's passive income is switched off, so balances show only what the city itself pays.
         core.Coins.coinsToAddSecond = 0f;
         return new GreenFixture(core);
