@@ -14,7 +14,7 @@ public sealed class GreenCityTutorial : Component
     public const int FirstTip = 0;
 
     /// <summary>What the first tip's bubble says.</summary>
-    public const string FirstTipText = "Tap the windmill sign to build your first windmill!";
+    public const string FirstTipText = "Tap WINDMILL to build your first one!";
 
     public Text? bubbleText;
     public GameObject[] bubble = [];

@@ -20,14 +20,14 @@ internal static class CityCarePopupStep
 
         (GreenUpgradePanel? Panel, string Title, string Glyph, Color Color)[] rows =
         [
-            (scene.FindFirst<AirQuality>(), "Air quality", "☁", PopupPalette.Ribbon),
-            (scene.FindFirst<WaterQuality>(), "Water quality", "≈", GreenPalette.River),
-            (scene.FindFirst<GreenTransportation>(), "Green transport", "⇄", PopupPalette.Green),
-            (scene.FindFirst<OrnamentTrees>(), "Trees", "♣", GreenPalette.Leaf),
-            (scene.FindFirst<OrnamentWaterCleaning>(), "Water cleaning", "♠", GreenPalette.Willow),
-            (scene.FindFirst<OrnamentBuildings>(), "Green buildings", "▦", GreenPalette.Glass),
-            (scene.FindFirst<OrnamentRenewableEnergy>(), "Renewables", "☼", GreenPalette.Energy),
-            (scene.FindFirst<OrnamentGardens>(), "Gardens", "✿", GreenPalette.Flower),
+            (scene.FindFirst<AirQuality>(), "Air quality", "AIR", PopupPalette.Ribbon),
+            (scene.FindFirst<WaterQuality>(), "Water quality", "H2O", GreenPalette.River),
+            (scene.FindFirst<GreenTransportation>(), "Green transport", "EV", PopupPalette.Green),
+            (scene.FindFirst<OrnamentTrees>(), "Trees", "TREE", GreenPalette.Leaf),
+            (scene.FindFirst<OrnamentWaterCleaning>(), "Water cleaning", "REED", GreenPalette.Willow),
+            (scene.FindFirst<OrnamentBuildings>(), "Green buildings", "⌂", GreenPalette.Glass),
+            (scene.FindFirst<OrnamentRenewableEnergy>(), "Renewables", "SUN", GreenPalette.Energy),
+            (scene.FindFirst<OrnamentGardens>(), "Gardens", "♥", GreenPalette.Flower),
         ];
         var top = popup.Body.SizeDelta.Y / 2f - CardSize.Y / 2f;
         for (var i = 0; i < rows.Length; i++)

@@ -22,10 +22,10 @@ internal static class ContaminationPopupStep
         }
 
         var top = popup.Body.SizeDelta.Y / 2f - RowSize.Y / 2f - 10f;
-        (meters.airImg, meters.airText) = Row(popup.Body.Transform, "AIR", "☁", top);
-        (meters.co2Img, meters.co2Text) = Row(popup.Body.Transform, "CO2", "●", top - (RowSize.Y + 20f));
-        (meters.waterImg, meters.waterText) = Row(popup.Body.Transform, "WATER", "≈", top - 2f * (RowSize.Y + 20f));
-        (meters.soilImg, meters.soilText) = Row(popup.Body.Transform, "SOIL", "▲", top - 3f * (RowSize.Y + 20f));
+        (meters.airImg, meters.airText) = Row(popup.Body.Transform, "AIR", "AIR", top);
+        (meters.co2Img, meters.co2Text) = Row(popup.Body.Transform, "CO2", "CO2", top - (RowSize.Y + 20f));
+        (meters.waterImg, meters.waterText) = Row(popup.Body.Transform, "WATER", "H2O", top - 2f * (RowSize.Y + 20f));
+        (meters.soilImg, meters.soilText) = Row(popup.Body.Transform, "SOIL", "SOIL", top - 3f * (RowSize.Y + 20f));
     }
 
     private static (Image Gauge, Text Value) Row(Transform body, string name, string glyph, float y)
@@ -37,7 +37,7 @@ internal static class ContaminationPopupStep
         PopupWidgets.CentredShape(t, "Face", new Vector2(0f, 2f), RowSize - new Vector2(8f, 8f), PopupPalette.White, radius: 26f).RaycastTarget = false;
         var gauge = PopupWidgets.CentredShape(t, "Gauge", new Vector2(-RowSize.X / 2f + 100f, 0f), new Vector2(150f, 150f), GreenPalette.MeterRed.ToColor(), ImageShape.Circle);
         gauge.RaycastTarget = false;
-        PopupWidgets.Label(gauge.Transform, "Glyph", glyph, Vector2.Zero, new Vector2(150f, 150f), 72f, PopupPalette.White, outline: PopupPalette.Outline);
+        PopupWidgets.Label(gauge.Transform, "Glyph", glyph, Vector2.Zero, new Vector2(150f, 150f), glyph.Length > 1 ? 46f : 72f, PopupPalette.White, outline: PopupPalette.Outline);
         var title = PopupWidgets.Label(t, "Name", name + " POLLUTION", new Vector2(90f, 40f), new Vector2(560f, 60f), 44f, PopupPalette.Ink);
         title.Alignment = TextAlignment.MiddleLeft;
         var value = PopupWidgets.Label(t, "Value", "100%", new Vector2(90f, -36f), new Vector2(560f, 80f), 64f, PopupPalette.Ink, outline: PopupPalette.White);

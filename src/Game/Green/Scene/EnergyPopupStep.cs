@@ -33,7 +33,7 @@ internal static class EnergyPopupStep
 
         var top = popup.Body.SizeDelta.Y / 2f - CardSize.Y / 2f - 10f;
         Card<EnergyPrice>(scene, panels.Transform, "Energy price", "Every source earns more", "$", GreenPalette.Energy, top);
-        Card<EnergyEfficiency>(scene, panels.Transform, "Efficiency", "More energy from every cycle", "⚡", PopupPalette.Ribbon, top - (CardSize.Y + 14f));
+        Card<EnergyEfficiency>(scene, panels.Transform, "Efficiency", "More energy from every cycle", "★", PopupPalette.Ribbon, top - (CardSize.Y + 14f));
         Card<EnergySpeed>(scene, panels.Transform, "Speed", "Cycles run faster", "»", PopupPalette.Purple, top - 2f * (CardSize.Y + 14f));
 
         var video = scene.CreateObject("Video energy").AddComponent<VideoEnergy>();

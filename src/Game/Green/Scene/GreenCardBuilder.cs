@@ -27,7 +27,7 @@ internal static class GreenCardBuilder
         rim.RaycastTarget = false;
         var face = PopupWidgets.CentredShape(rim.Transform, "Face", new Vector2(0f, 3f), new Vector2(iconSize - 10f), icon, ImageShape.Circle);
         face.RaycastTarget = false;
-        PopupWidgets.Label(face.Transform, "Glyph", glyph, Vector2.Zero, new Vector2(iconSize), iconSize * 0.5f, PopupPalette.White, outline: Color.Lerp(icon, Color.Black, 0.4f));
+        PopupWidgets.Label(face.Transform, "Glyph", glyph, Vector2.Zero, new Vector2(iconSize), glyph.Length > 2 ? iconSize * 0.26f : glyph.Length > 1 ? iconSize * 0.34f : iconSize * 0.5f, PopupPalette.White, outline: Color.Lerp(icon, Color.Black, 0.4f));
 
         var left = iconX + iconSize / 2f + 18f;
         var right = size.X / 2f - ButtonWidth - 26f;

@@ -35,16 +35,16 @@ internal static class GreenDockStep
         camera.layoutAnimator = GreenClips.Attach(layout.GameObject, GreenClips.ViewChange());
 
         var plant = scene.CreateElement("Power plant buttons", layout.Transform).StretchToParent();
-        PopupWidgets.ChunkyButton(plant.Transform, "Energy", "⚡ ENERGY UPGRADES", new Vector2(-90f, 0f), new Vector2(640f, 150f), GreenPalette.Energy, GreenPalette.EnergyLip, 50f)
+        PopupWidgets.ChunkyButton(plant.Transform, "Energy", "ENERGY UPGRADES", new Vector2(-90f, 0f), new Vector2(640f, 150f), GreenPalette.Energy, GreenPalette.EnergyLip, 50f)
             .BindTo(menus, nameof(Menus.openEnergyUpgradesMenu));
-        Hint(plant.Transform, "CITY ▶", new Vector2(390f, 0f));
+        Hint(plant.Transform, "CITY →", new Vector2(390f, 0f));
 
         var city = scene.CreateElement("City buttons", layout.Transform).StretchToParent();
-        PopupWidgets.ChunkyButton(city.Transform, "City care", "♣ CITY CARE", new Vector2(-10f, 0f), new Vector2(470f, 150f), GreenPalette.Care, GreenPalette.CareLip, 50f)
+        PopupWidgets.ChunkyButton(city.Transform, "City care", "CITY CARE", new Vector2(-10f, 0f), new Vector2(470f, 150f), GreenPalette.Care, GreenPalette.CareLip, 50f)
             .BindTo(menus, nameof(Menus.openCityCareMenu));
         PopupWidgets.ChunkyButton(city.Transform, "Pollution", "POLLUTION", new Vector2(380f, 0f), new Vector2(280f, 150f), GreenPalette.Pollution, GreenPalette.PollutionLip, 40f)
             .BindTo(menus, nameof(Menus.openContaminationMenu));
-        Hint(city.Transform, "◀ PLANT", new Vector2(-400f, 0f));
+        Hint(city.Transform, "← PLANT", new Vector2(-400f, 0f));
         city.GameObject.SetActive(false);
 
         camera.buttonsPowerPlant = [plant.GameObject];

@@ -18,18 +18,18 @@ internal static class GreenLayout
     public const float CameraDistance = 42f;
 
     /// <summary>Where the camera looks at the power plant.</summary>
-    public static readonly Vector3 PlantTarget = new(0f, 0f, 5f);
+    public static readonly Vector3 PlantTarget = new(0f, 0f, 6.5f);
 
     /// <summary>Where the camera looks at the city.</summary>
     public static readonly Vector3 CityTarget = new(CityX, 0f, 5f);
 
-    public static readonly Vector3[] Windmills = [new(-9f, 0f, 20f), new(0f, 0f, 23f), new(9f, 0f, 20f)];
-    public static readonly Vector3[] SolarPanels = [new(-8.5f, 0f, 10.5f), new(0f, 0f, 12f), new(8.5f, 0f, 10.5f)];
+    public static readonly Vector3[] Windmills = [new(-9f, 0f, 18.5f), new(0f, 0f, 21f), new(9f, 0f, 18.5f)];
+    public static readonly Vector3[] SolarPanels = [new(-8.5f, 0f, 9.5f), new(0f, 0f, 11f), new(8.5f, 0f, 9.5f)];
     public static readonly Vector3[] Towers = [new(-6.5f, 0f, 1f), new(6.5f, 0f, 1f)];
-    public static readonly Vector3[] Dams = [new(0f, 0f, -8f)];
+    public static readonly Vector3[] Dams = [new(0f, 0f, -6.5f)];
 
     /// <summary>The river the dam holds back runs east to west across the front of the plant.</summary>
-    public const float RiverZ = -8f;
+    public const float RiverZ = -6.5f;
 
     // The city, relative to its centre.
     public static readonly Vector3[] OldBuildings =
@@ -54,7 +54,7 @@ internal static class GreenLayout
         new(-12.5f, 0f, 15f), new(-6.5f, 0f, 14f),
     ];
 
-    public static readonly Vector3[] Renewables = [new(-10f, 0f, 37f), new(-4f, 0f, 39f), new(3f, 0f, 40f), new(10f, 0f, 37f), new(14f, 0f, 31f), new(-13.5f, 0f, 33f)];
+    public static readonly Vector3[] Renewables = [new(-3.5f, 0f, -6.5f), new(1f, 0f, -7.5f), new(5.5f, 0f, -6.5f), new(10f, 0f, -7.5f), new(12.5f, 0f, 1f), new(-9f, 0f, -8f)];
 
     public static readonly Vector3[] Gardens =
     [

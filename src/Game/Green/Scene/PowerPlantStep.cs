@@ -12,6 +12,7 @@ namespace IdleWorlds.Game.Green;
 internal static class PowerPlantStep
 {
     private static readonly string[] Names = ["Windmill", "Solar panel", "Tower", "Dam"];
+    private static readonly string[] Titles = ["WINDMILL", "SOLAR", "TOWER", "DAM"];
     private static readonly string[] Unlocks =
         [nameof(GreenEnergies.unlockWindmill), nameof(GreenEnergies.unlockSolarPanel), nameof(GreenEnergies.unlockTower), nameof(GreenEnergies.unlockDam)];
 
@@ -27,12 +28,13 @@ internal static class PowerPlantStep
         Vector3[][] spots = [GreenLayout.Windmills, GreenLayout.SolarPanels, GreenLayout.Towers, GreenLayout.Dams];
         float[][] prices = [GreenNumbers.WindmillPrices, GreenNumbers.SolarPanelPrices, GreenNumbers.TowerPrices, GreenNumbers.DamPrices];
         var kinds = new KindParts[4];
+        var ghost = new Material("Source ghost", new Color(1f, 1f, 1f, 0.35f)) { Transparent = true };
         for (var k = 0; k < 4; k++)
         {
             kinds[k] = new KindParts(spots[k].Length);
             for (var i = 0; i < spots[k].Length; i++)
             {
-                Source(scene, root.Transform, canvas, energies, k, i, spots[k][i], kinds[k]);
+                Source(scene, root.Transform, canvas, energies, k, i, spots[k][i], kinds[k], ghost);
             }
         }
 
@@ -40,7 +42,7 @@ internal static class PowerPlantStep
         return energies;
     }
 
-    private static void Source(Scene scene, Transform root, Canvas canvas, GreenEnergies energies, int kind, int i, Vector3 spot, KindParts parts)
+    private static void Source(Scene scene, Transform root, Canvas canvas, GreenEnergies energies, int kind, int i, Vector3 spot, KindParts parts, Material ghost)
     {
         var name = Names[kind] + " " + i;
         var source = scene.CreateObject(name, root);
@@ -61,7 +63,7 @@ internal static class PowerPlantStep
         energy.finalTimeSpeed *= GreenNumbers.KindCycle[kind];
         energy.width = SourceSigns.StepBarWidth;
 
-        var signs = SourceSigns.Add(canvas, name, spot, SourceModels.SignHeights[kind], source, energies.GameObject, Unlocks[kind], i);
+        var signs = SourceSigns.Add(canvas, name, Titles[kind], spot, SourceModels.SignHeights[kind], source, energies.GameObject, Unlocks[kind], i);
         energy.canvasGroupButton = signs.UpgradeGroup;
         energy.priceText = [signs.UpgradePrice];
         energy.levelText = [signs.Level];
@@ -69,16 +71,19 @@ internal static class PowerPlantStep
         energy.fillImage = signs.Fill;
         energy.percentageText = signs.Percent;
 
-        var marker = new GreenMesh()
+        // The marker is a see-through ghost of the source on a yellow ring, showing what will stand there.
+        var marker = scene.CreateObject(name + " marker", root);
+        marker.Transform.LocalPosition = spot;
+        new GreenMesh()
             .Cylinder(new Vector3(0f, 0.02f, 0f), kind == 3 ? 6f : 4.2f, 0.12f, GreenPalette.Marker)
             .Cylinder(new Vector3(0f, 0.1f, 0f), kind == 3 ? 5f : 3.4f, 0.1f, GreenPalette.Grass)
-            .Attach(scene, name + " marker", root, isStatic: false);
-        marker.Transform.LocalPosition = spot;
+            .Attach(scene, "Ring", marker.Transform, isStatic: false);
+        SourceModels.Build(scene, kind, marker.Transform, ghost);
 
         parts.Object[i] = source;
         parts.PriceText[i] = signs.BuildPrice;
         parts.UnlockButton[i] = signs.Build;
-        parts.UnlockButton3D[i] = marker.GameObject;
+        parts.UnlockButton3D[i] = marker;
         parts.EnergyButton[i] = signs.EnergyPanel;
         parts.UpgradeButton[i] = signs.Upgrade;
         parts.CoinGrey[i] = signs.CoinGrey;

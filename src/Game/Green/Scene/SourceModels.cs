@@ -7,34 +7,34 @@ namespace IdleWorlds.Game.Green;
 internal static class SourceModels
 {
     /// <summary>How high over its spot each kind's panel floats (windmill, solar, tower, dam).</summary>
-    public static readonly float[] SignHeights = [10.5f, 4f, 11f, 5f];
+    public static readonly float[] SignHeights = [9.6f, 3.6f, 10.5f, 5f];
 
-    public static void Build(Scene scene, int kind, Transform root)
+    public static void Build(Scene scene, int kind, Transform root, Material? material = null)
     {
         switch (kind)
         {
             case 0:
-                Windmill(scene, root);
+                Windmill(scene, root, material);
                 break;
             case 1:
-                SolarPanels(scene, root);
+                SolarPanels(scene, root, material);
                 break;
             case 2:
-                Tower(scene, root);
+                Tower(scene, root, material);
                 break;
             default:
-                Dam(scene, root);
+                Dam(scene, root, material);
                 break;
         }
     }
 
-    private static void Windmill(Scene scene, Transform root)
+    private static void Windmill(Scene scene, Transform root, Material? material)
     {
         new GreenMesh()
             .Cylinder(Vector3.Zero, 1.6f, 0.4f, GreenPalette.Concrete)
             .Cylinder(new Vector3(0f, 0.4f, 0f), 0.7f, 7.6f, GreenPalette.White)
             .Box(new Vector3(0f, 8.2f, 0.2f), new Vector3(0.9f, 0.9f, 1.8f), GreenPalette.White)
-            .Attach(scene, "Mast", root, isStatic: false);
+            .Attach(scene, "Mast", root, isStatic: false, material);
         var hub = scene.CreateObject("Rotor", root);
         hub.Transform.LocalPosition = new Vector3(0f, 8.2f, -0.8f);
         var blades = new GreenMesh().Ball(Vector3.Zero, new Vector3(0.7f), GreenPalette.Steel);
@@ -45,11 +45,14 @@ internal static class SourceModels
             blades.Shape(PrimitiveShape.Cube, dir * 2.3f, new Vector3(0.45f, 4.4f, 0.12f), GreenPalette.White, Rotations.Euler(0f, 0f, -angle));
         }
 
-        blades.Attach(scene, "Blades", hub.Transform, isStatic: false);
-        hub.AddComponent<GreenSpin>().degreesPerSecond = 120f;
+        blades.Attach(scene, "Blades", hub.Transform, isStatic: false, material);
+        if (material is null)
+        {
+            hub.AddComponent<GreenSpin>().degreesPerSecond = 120f;
+        }
     }
 
-    private static void SolarPanels(Scene scene, Transform root)
+    private static void SolarPanels(Scene scene, Transform root, Material? material)
     {
         var mesh = new GreenMesh();
         for (var row = 0; row < 2; row++)
@@ -63,10 +66,10 @@ internal static class SourceModels
             }
         }
 
-        mesh.Attach(scene, "Panels", root, isStatic: false);
+        mesh.Attach(scene, "Panels", root, isStatic: false, material);
     }
 
-    private static void Tower(Scene scene, Transform root)
+    private static void Tower(Scene scene, Transform root, Material? material)
     {
         var mesh = new GreenMesh()
             .Cylinder(Vector3.Zero, 2.4f, 0.5f, GreenPalette.Concrete)
@@ -81,10 +84,10 @@ internal static class SourceModels
             mesh.Shape(PrimitiveShape.Cube, spot, new Vector3(1.2f, 0.08f, 0.9f), GreenPalette.Mirror, Rotations.Euler(-35f, -m * 60f - 120f, 0f));
         }
 
-        mesh.Attach(scene, "Tower", root, isStatic: false);
+        mesh.Attach(scene, "Tower", root, isStatic: false, material);
     }
 
-    private static void Dam(Scene scene, Transform root)
+    private static void Dam(Scene scene, Transform root, Material? material)
     {
         new GreenMesh()
             .Box(new Vector3(0f, 1.6f, 0f), new Vector3(11f, 3.6f, 1.6f), GreenPalette.Concrete)
@@ -93,6 +96,6 @@ internal static class SourceModels
             .Box(new Vector3(3.5f, 5.3f, 0.2f), new Vector3(2.8f, 0.25f, 1.8f), GreenPalette.RoofGarden)
             .Box(new Vector3(-2f, 0.6f, -1.2f), new Vector3(1.2f, 1.1f, 0.9f), GreenPalette.River)
             .Box(new Vector3(1f, 0.6f, -1.2f), new Vector3(1.2f, 1.1f, 0.9f), GreenPalette.River)
-            .Attach(scene, "Dam", root, isStatic: false);
+            .Attach(scene, "Dam", root, isStatic: false, material);
     }
 }

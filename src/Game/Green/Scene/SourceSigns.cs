@@ -22,7 +22,7 @@ internal static class SourceSigns
         GameObject Build, Text BuildPrice, GameObject CoinGrey, GameObject EnergyPanel, Image Fill, Text Percent, Text Level,
         GameObject Upgrade, CanvasGroup UpgradeGroup, Text UpgradePrice, RectTransform StepBar, GameObject Touch);
 
-    public static Parts Add(Canvas canvas, string name, Vector3 spot, float height, GameObject source, GameObject energies, string unlock, int number)
+    public static Parts Add(Canvas canvas, string name, string title, Vector3 spot, float height, GameObject source, GameObject energies, string unlock, int number)
     {
         var touch = Element(canvas, name + " tap", spot + new Vector3(0f, height * 0.45f, 0f), new Vector2(240f, 300f));
         var hit = touch.GameObject.AddComponent<Image>();
@@ -33,7 +33,7 @@ internal static class SourceSigns
         var buy = PopupWidgets.ChunkyButton(build.Transform, "Button", "", Vector2.Zero, BuildSize, PopupPalette.Gold, PopupPalette.GoldLip, 40f);
         buy.BindTo(energies, unlock, number);
         var face = buy.Transform.Find("Face")!;
-        PopupWidgets.Label(face, "Title", "BUILD", new Vector2(0f, 30f), new Vector2(230f, 56f), 44f, PopupPalette.White, outline: PopupPalette.GoldLip);
+        PopupWidgets.Label(face, "Title", title, new Vector2(0f, 30f), new Vector2(236f, 56f), 36f, PopupPalette.White, outline: PopupPalette.GoldLip);
         CoreWidgets.Coin(face.GameObject, "Coin", new Vector2(-78f, -30f), 44f);
         var grey = PopupWidgets.CentredShape(face, "Coin Grey", new Vector2(-78f, -30f), new Vector2(46f, 46f), GreenPalette.Locked, ImageShape.Circle);
         grey.RaycastTarget = false;
@@ -55,7 +55,7 @@ internal static class SourceSigns
         var up = PopupWidgets.ChunkyButton(upgrade.Transform, "Button", "", new Vector2(0f, 12f), UpgradeSize, PopupPalette.Green, PopupPalette.GreenLip, 36f);
         up.BindTo(source, nameof(GreenEnergy.upgrade));
         var upFace = up.Transform.Find("Face")!;
-        PopupWidgets.Label(upFace, "Arrow", "▲", new Vector2(-72f, 0f), new Vector2(50f, 60f), 38f, PopupPalette.White, outline: PopupPalette.GreenLip);
+        PopupWidgets.Label(upFace, "Arrow", "↑", new Vector2(-72f, 0f), new Vector2(50f, 60f), 38f, PopupPalette.White, outline: PopupPalette.GreenLip);
         CoreWidgets.Coin(upFace.GameObject, "Coin", new Vector2(-30f, 0f), 36f);
         var upPrice = PopupWidgets.Label(upFace, "Price", "", new Vector2(42f, 0f), new Vector2(120f, 60f), 34f, PopupPalette.White, outline: PopupPalette.GreenLip);
         PopupWidgets.CentredShape(upgrade.Transform, "Step Back", new Vector2(0f, -46f), new Vector2(StepBarWidth + 8f, 20f), PopupPalette.BarBack, radius: 10f).RaycastTarget = false;
