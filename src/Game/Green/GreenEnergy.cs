@@ -12,7 +12,7 @@ namespace IdleWorlds.Game.Green;
 /// bar is full; a tap pays a seventh of that at once. Levels are bought in small steps; a level raises the revenue
 /// and shortens the cycle, and the three energy upgrades scale both for every source.
 /// </summary>
-public sealed partial class GreenEnergy : Component, IEnergySource
+public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLevelSource
 {
     /// <summary>A tap pays this share of one cycle's revenue.</summary>
     public const float TouchShare = 7f;
@@ -73,6 +73,8 @@ public sealed partial class GreenEnergy : Component, IEnergySource
 
     /// <summary>Full cycles paid since the scene started.</summary>
     public int Cycles { get; private set; }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => GreenKeys.SourceLevel(KindWord, number, SaveKeys.World(Scene.Prefs));
 
     /// <summary>Restores the level and the steps towards the next one.</summary>
     public void getSavedStatus()
