@@ -27,7 +27,7 @@ internal static class CityItemsStep
         var gardens = scene.CreateObject("Gardens").AddComponent<OrnamentGardens>();
         gardens.gardensOld = [.. GreenLayout.Gardens.Select((p, i) => Garden(scene, city, "Old garden " + i, p, fresh: false))];
         gardens.gardensNew = [.. GreenLayout.Gardens.Select((p, i) => Garden(scene, city, "New garden " + i, p, fresh: true))];
-        gardens.gardenMinLevelAirQuality = GreenNumbers.GardenAirQualityGate;
+        gardens.gardenMinLevelAirQuality = [.. GreenNumbers.GardenAirQualityGate];
     }
 
     private static GameObject Tree(Scene scene, Transform city, string name, Vector3 spot, Color leaves, float size)

@@ -81,10 +81,10 @@ internal static class CityStep
         water.mountainMaterials = mountains;
         water.mountainInitialColor = [.. mountains.Select(_ => GreenPalette.MountainDirty)];
         water.mountainFinalColor = [.. mountains.Select(_ => GreenPalette.MountainClean)];
-        water.mountainInitialLevel = GreenNumbers.MountainFrom;
-        water.mountainFinalLevel = GreenNumbers.MountainTo;
+        water.mountainInitialLevel = [.. GreenNumbers.MountainFrom];
+        water.mountainFinalLevel = [.. GreenNumbers.MountainTo];
         water.mainBaseStains = stains;
-        water.mainBaseStainsLevel = GreenNumbers.StainLevels;
+        water.mainBaseStainsLevel = [.. GreenNumbers.StainLevels];
         water.stainsDisappearLevel = GreenNumbers.StainsDisappearLevel;
         water.foamMat = foam;
     }

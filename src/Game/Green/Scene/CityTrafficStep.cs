@@ -19,12 +19,12 @@ internal static class CityTrafficStep
         transport.finalPosPolluted = Point(scene, city, "Polluted lane end", GreenLayout.PollutedLaneX, GreenLayout.LaneNorthZ);
         transport.initialPosGreen = Point(scene, city, "Green lane start", GreenLayout.GreenLaneX, GreenLayout.LaneNorthZ);
         transport.finalPosGreen = Point(scene, city, "Green lane end", GreenLayout.GreenLaneX, GreenLayout.LaneSouthZ);
-        transport.carGreenLevel = GreenNumbers.CarGreenLevels;
+        transport.carGreenLevel = [.. GreenNumbers.CarGreenLevels];
         transport.carIsGreen = new bool[GreenNumbers.CarGreenLevels.Length];
         var exhaust = Bodies.Select((_, k) => new Material("Exhaust " + k, Color.White) { Transparent = true }).ToArray();
         transport.carPollutedAirMat = exhaust;
-        transport.carInitialMatLevel = GreenNumbers.ExhaustFrom;
-        transport.carFinalMatLevel = GreenNumbers.ExhaustTo;
+        transport.carInitialMatLevel = [.. GreenNumbers.ExhaustFrom];
+        transport.carFinalMatLevel = [.. GreenNumbers.ExhaustTo];
         transport.car = new Template("Crossing car", car => Car(car, exhaust));
     }
 

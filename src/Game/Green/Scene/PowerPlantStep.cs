@@ -111,16 +111,16 @@ internal static class PowerPlantStep
 
     private static void Assign(GreenEnergies e, KindParts[] k, float[][] prices)
     {
-        (e.windmillUnlocked, e.windmillPrice, e.windmillPriceText, e.windmillObject) = (new int[k[0].Count], prices[0], k[0].PriceText, k[0].Object);
+        (e.windmillUnlocked, e.windmillPrice, e.windmillPriceText, e.windmillObject) = (new int[k[0].Count], [.. prices[0]], k[0].PriceText, k[0].Object);
         (e.windmillUnlockButton, e.windmillUnlockButton3D, e.windmillEnergyButton) = (k[0].UnlockButton, k[0].UnlockButton3D, k[0].EnergyButton);
         (e.windmillUpgradeButton, e.windmillCoinGrey, e.windmillTouchButton) = (k[0].UpgradeButton, k[0].CoinGrey, k[0].TouchButton);
-        (e.solarPanelUnlocked, e.solarPanelPrice, e.solarPanelPriceText, e.solarPanelObject) = (new int[k[1].Count], prices[1], k[1].PriceText, k[1].Object);
+        (e.solarPanelUnlocked, e.solarPanelPrice, e.solarPanelPriceText, e.solarPanelObject) = (new int[k[1].Count], [.. prices[1]], k[1].PriceText, k[1].Object);
         (e.solarPanelUnlockButton, e.solarPanelUnlockButton3D, e.solarPanelEnergyButton) = (k[1].UnlockButton, k[1].UnlockButton3D, k[1].EnergyButton);
         (e.solarPanelUpgradeButton, e.solarPanelCoinGrey, e.solarPanelTouchButton) = (k[1].UpgradeButton, k[1].CoinGrey, k[1].TouchButton);
-        (e.towerUnlocked, e.towerPrice, e.towerPriceText, e.towerObject) = (new int[k[2].Count], prices[2], k[2].PriceText, k[2].Object);
+        (e.towerUnlocked, e.towerPrice, e.towerPriceText, e.towerObject) = (new int[k[2].Count], [.. prices[2]], k[2].PriceText, k[2].Object);
         (e.towerUnlockButton, e.towerUnlockButton3D, e.towerEnergyButton) = (k[2].UnlockButton, k[2].UnlockButton3D, k[2].EnergyButton);
         (e.towerUpgradeButton, e.towerCoinGrey, e.towerTouchButton) = (k[2].UpgradeButton, k[2].CoinGrey, k[2].TouchButton);
-        (e.damUnlocked, e.damPrice, e.damPriceText, e.damObject) = (new int[k[3].Count], prices[3], k[3].PriceText, k[3].Object);
+        (e.damUnlocked, e.damPrice, e.damPriceText, e.damObject) = (new int[k[3].Count], [.. prices[3]], k[3].PriceText, k[3].Object);
         (e.damUnlockButton, e.damUnlockButton3D, e.damEnergyButton) = (k[3].UnlockButton, k[3].UnlockButton3D, k[3].EnergyButton);
         (e.damUpgradeButton, e.damCoinGrey, e.damTouchButton) = (k[3].UpgradeButton, k[3].CoinGrey, k[3].TouchButton);
     }
