@@ -25,10 +25,13 @@ internal static class CityTrafficStep
         transport.carPollutedAirMat = exhaust;
         transport.carInitialMatLevel = [.. GreenNumbers.ExhaustFrom];
         transport.carFinalMatLevel = [.. GreenNumbers.ExhaustTo];
-        transport.car = new Template("Crossing car", car => Car(car, exhaust));
+        // The models' meshes are built once and shared by every car, so a new car costs only its objects.
+        var petrol = Bodies.Select((body, k) => Model("Petrol " + k, body, Color.FromHex("#3A3A3A"))).ToArray();
+        var electric = Bodies.Select((body, k) => Model("Electric " + k, Color.Lerp(body, GreenPalette.LeafLight, 0.55f), GreenPalette.RoofGarden)).ToArray();
+        transport.car = new Template("Crossing car", car => Car(car, exhaust, petrol, electric));
     }
 
-    private static void Car(GameObject car, Material[] exhaust)
+    private static void Car(GameObject car, Material[] exhaust, Mesh[] petrol, Mesh[] electric)
     {
         var scene = car.Scene;
         var script = car.AddComponent<TransportationCarScript>();
@@ -36,7 +39,7 @@ internal static class CityTrafficStep
         script.greenCar = new GameObject[Bodies.Length];
         for (var k = 0; k < Bodies.Length; k++)
         {
-            script.pollutedCar[k] = Model(scene, car.Transform, "Petrol " + k, Bodies[k], Color.FromHex("#3A3A3A"));
+            script.pollutedCar[k] = GreenMesh.Draw(scene, petrol[k].Name, car.Transform, petrol[k]).GameObject;
             var smoke = scene.CreateObject("Exhaust", script.pollutedCar[k].Transform);
             smoke.Transform.LocalPosition = new Vector3(0.3f, 0.35f, -1.2f);
             smoke.Transform.LocalRotation = Rotations.Euler(-20f, 180f, 0f);
@@ -48,13 +51,12 @@ internal static class CityTrafficStep
             };
             var look = smoke.AddComponent<ShaderAlphaLook>();
             (look.material, look.particles, look.opacityAtZero, look.opacityAtOne) = (exhaust[k], puffs, 0.8f, 0.1f);
-            script.greenCar[k] = Model(scene, car.Transform, "Electric " + k, Color.Lerp(Bodies[k], GreenPalette.LeafLight, 0.55f), GreenPalette.RoofGarden);
+            script.greenCar[k] = GreenMesh.Draw(scene, electric[k].Name, car.Transform, electric[k]).GameObject;
         }
     }
 
-    private static GameObject Model(Scene scene, Transform car, string name, Color body, Color roof)
-    {
-        var model = new GreenMesh()
+    private static Mesh Model(string name, Color body, Color roof) =>
+        new GreenMesh()
             .Box(new Vector3(0f, 0.4f, 0f), new Vector3(1.1f, 0.5f, 2.2f), body)
             .Box(new Vector3(0f, 0.85f, -0.1f), new Vector3(0.95f, 0.45f, 1.2f), roof)
             .Box(new Vector3(0f, 0.86f, 0.52f), new Vector3(0.9f, 0.36f, 0.06f), GreenPalette.Glass)
@@ -62,9 +64,7 @@ internal static class CityTrafficStep
             .Cylinder(new Vector3(0.55f, 0.02f, 0.7f), 0.45f, 0.16f, GreenPalette.Soot)
             .Cylinder(new Vector3(-0.55f, 0.02f, -0.7f), 0.45f, 0.16f, GreenPalette.Soot)
             .Cylinder(new Vector3(0.55f, 0.02f, -0.7f), 0.45f, 0.16f, GreenPalette.Soot)
-            .Attach(scene, name, car, isStatic: false);
-        return model.GameObject;
-    }
+            .Build(name);
 
     private static GameObject Point(Scene scene, Transform city, string name, float x, float z)
     {

@@ -43,6 +43,19 @@ internal sealed class GreenMesh
         return renderer;
     }
 
+    /// <summary>The shapes as one mesh, for templates that draw the same mesh on every copy.</summary>
+    public Mesh Build(string name) => builder.Build(name);
+
+    /// <summary>A ready mesh drawn on a new child of <paramref name="parent"/> with the vertex-colour material.</summary>
+    public static MeshRenderer Draw(Scene scene, string name, Transform parent, Mesh mesh)
+    {
+        var o = scene.CreateObject(name, parent);
+        var renderer = o.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.SharedMaterial = GreenPalette.VertexColours;
+        return renderer;
+    }
+
     /// <summary>A plain primitive with its own material (for surfaces whose colour the city's upgrades change).</summary>
     public static MeshRenderer Solid(Scene scene, string name, Transform? parent, PrimitiveShape shape, Vector3 position, Vector3 size, Material material)
     {
