@@ -67,6 +67,24 @@ public sealed class OrnamentPanelTests
     }
 
     [Fact]
+    public void Opening_the_city_care_menu_refreshes_what_the_scenery_cards_offer()
+    {
+        // 50 coins: neither air quality (100) nor trees (500) can be bought when the scene starts.
+        using var fixture = GreenFixture.Start(prefs => prefs.SetFloat("coins0", 50f));
+        var trees = fixture.Get<OrnamentTrees>();
+        var air = fixture.Get<AirQuality>();
+        Assert.True(trees.upgradeNotPossible[0].ActiveSelf);
+
+        fixture.Core.Coins.addCoins(1000f);
+        Assert.True(trees.upgradeNotPossible[0].ActiveSelf);
+
+        fixture.Menus.openCityCareMenu();
+        Assert.True(trees.upgradePossible[0].ActiveSelf);
+        Assert.False(trees.upgradeNotPossible[0].ActiveSelf);
+        Assert.True(air.upgradeNotPossible[0].ActiveSelf);
+    }
+
+    [Fact]
     public void With_every_tree_planted_a_level_still_counts_and_plants_nothing()
     {
         using var fixture = GreenFixture.Start(prefs =>
