@@ -95,7 +95,7 @@ public sealed class GreenSceneBuilderTests
     }
 
     [Fact]
-    public void The_city_plays_by_itself_and_the_first_windmill_bought_from_its_sign_pays_its_cycles()
+    public void The_city_plays_by_itself_and_the_first_windmill_bought_by_a_tap_on_its_sign_pays_its_cycles()
     {
         using var game = Launch();
         var scene = game.Scene;
@@ -105,14 +105,19 @@ public sealed class GreenSceneBuilderTests
         Assert.NotNull(scene.FindFirst<TransportationCarScript>());
 
         var energies = scene.Instance<GreenEnergies>()!;
-        var sign = energies.windmillUnlockButton[0].GetComponentInChildren<Button>()!;
-        sign.Click();
+        game.Input.Tap(energies.windmillUnlockButton[0].GetComponent<RectTransform>()!.ScreenCenter);
+        game.StepSeconds(0.2f);
         var windmill = energies.windmillObject[0].GetComponent<GreenEnergy>()!;
         Assert.True(windmill.active);
         game.StepSeconds(11f);
 
         Assert.True(windmill.Cycles >= 2);
         Assert.True(windmill.Earned >= 100f);
+
+        var earned = windmill.Earned;
+        game.Input.Tap(energies.windmillTouchButton[0].GetComponent<RectTransform>()!.ScreenCenter);
+        game.StepSeconds(0.2f);
+        Assert.Equal(earned + windmill.currentRevenue / GreenEnergy.TouchShare, windmill.Earned, 1e-3f);
         game.AssertNoErrors();
     }
 
