@@ -54,12 +54,12 @@ internal static class GreenLayout
         new(-12.5f, 0f, 15f), new(-6.5f, 0f, 14f),
     ];
 
-    public static readonly Vector3[] Renewables = [new(-3.5f, 0f, -6.5f), new(1f, 0f, -7.5f), new(5.5f, 0f, -6.5f), new(10f, 0f, -7.5f), new(12.5f, 0f, 1f), new(-9f, 0f, -8f)];
+    public static readonly Vector3[] Renewables = [new(-3.5f, 0f, -6.5f), new(1f, 0f, -7.5f), new(5.5f, 0f, -6.5f), new(10f, 0f, -7.5f), new(11.5f, 0f, 0.5f), new(-9f, 0f, -8f)];
 
     public static readonly Vector3[] Gardens =
     [
         new(1.5f, 0f, 3.5f), new(-1f, 0f, -1f), new(4.5f, 0f, -1f), new(10f, 0f, 9f), new(-9f, 0f, 21f), new(10.5f, 0f, 13f),
-        new(-3.5f, 0f, 23.5f), new(8f, 0f, 25f), new(-2f, 0f, 34f), new(6f, 0f, 34f),
+        new(-3.5f, 0f, 23.5f), new(8f, 0f, 25f), new(0f, 0f, 28.5f), new(6f, 0f, 34f),
     ];
 
     /// <summary>The lake of the city, which the water upgrades clean: x range, z range.</summary>
