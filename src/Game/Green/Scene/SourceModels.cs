@@ -7,7 +7,7 @@ namespace IdleWorlds.Game.Green;
 internal static class SourceModels
 {
     /// <summary>How high over its spot each kind's panel floats (windmill, solar, tower, dam).</summary>
-    public static readonly float[] SignHeights = [9.6f, 3.6f, 10.5f, 5f];
+    public static readonly float[] SignHeights = [9.6f, 3.6f, 7f, 5f];
 
     public static void Build(Scene scene, int kind, Transform root, Material? material = null)
     {
