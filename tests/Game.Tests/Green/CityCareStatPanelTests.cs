@@ -133,6 +133,23 @@ public sealed class CityCareStatPanelTests
         Assert.Equal(rate, fixture.Get<AirQuality>().smallConeEmission!.EmissionRate, 1e-4f);
     }
 
+    [Theory]
+    [InlineData(19, 40f)]
+    [InlineData(20, 10f)]
+    [InlineData(21, 10f)]
+    public void A_smoke_cone_whose_range_has_one_level_switches_at_it(int level, float rate)
+    {
+        using var fixture = GreenFixture.Start(prefs => prefs.SetInt("airQuality0city0", level), adjust: scene =>
+        {
+            var air = scene.FindFirst<AirQuality>()!;
+            air.smallConeEmission = scene.CreateObject("Small cone").AddComponent<ParticleSystem>();
+            (air.smallConeInitialEmissionRate, air.smallConeFinalEmissionRate) = (40f, 10f);
+            (air.smallConeInitialEmissionLevel, air.smallConeFinalEmissionLevel) = (20, 20);
+        });
+
+        Assert.Equal(rate, fixture.Get<AirQuality>().smallConeEmission!.EmissionRate);
+    }
+
     [Fact]
     public void Clean_air_fades_the_smoke_towards_its_clean_colour_over_its_material_range()
     {

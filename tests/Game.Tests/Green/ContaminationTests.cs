@@ -1,4 +1,5 @@
 using IdleWorlds.Game.Green;
+using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Tests.Green;
@@ -85,6 +86,17 @@ public sealed class ContaminationTests
         using var fixture = GreenFixture.Start();
 
         Assert.Equal(new Color32(r, g, b), fixture.Get<Contamination>().MeterColor(value));
+    }
+
+    [Fact]
+    public void Without_any_city_care_panel_the_meters_stay_full_rather_than_dividing_by_nothing()
+    {
+        using var core = CoreFixture.Start((scene, _) => scene.CreateObject("Meters").AddComponent<Contamination>());
+        var meters = core.Scene.FindFirst<Contamination>()!;
+
+        meters.updateStatus();
+
+        Assert.Equal([100f, 100f, 100f, 100f], [meters.airContamination, meters.co2Contamination, meters.waterContamination, meters.soilContamination]);
     }
 
     [Fact]

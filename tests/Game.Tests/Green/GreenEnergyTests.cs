@@ -169,6 +169,26 @@ public sealed class GreenEnergyTests
     }
 
     [Fact]
+    public void A_source_without_levels_to_buy_or_with_an_instant_cycle_pays_its_top_rate_without_breaking_its_bar()
+    {
+        using var fixture = GreenFixture.Start(prefs => prefs.SetInt("windmill0world0", 1), adjust: scene =>
+        {
+            var source = scene.FindAll<GreenEnergy>().First(s => s.windmill);
+            source.maxLevel = 0;
+            source.finalTimeSpeed = 0f;
+        });
+        var windmill = fixture.Source(0);
+        var cycles = windmill.Cycles;
+
+        fixture.StepFixed(3);
+
+        Assert.Equal(10000f, windmill.currentRevenue);
+        Assert.Equal(cycles + 3, windmill.Cycles);
+        Assert.Equal(1f, windmill.fillImage!.FillAmount);
+        Assert.Equal("100", windmill.percentageText!.Value);
+    }
+
+    [Fact]
     public void An_energy_upgrade_reaches_a_source_only_at_its_next_recomputation()
     {
         using var fixture = GreenFixture.Start(prefs =>

@@ -145,6 +145,23 @@ public sealed class OrnamentPanelTests
     }
 
     [Fact]
+    public void After_a_restart_a_new_building_stands_and_its_old_one_is_gone()
+    {
+        using var fixture = GreenFixture.Start(prefs =>
+        {
+            prefs.SetInt("OrnamentBuildings0city0", 1);
+            prefs.SetInt("buildingOrnament2world0city0", 1);
+        });
+        var buildings = fixture.Get<OrnamentBuildings>();
+
+        Assert.True(buildings.buildingsNew[2].ActiveSelf);
+        Assert.False(buildings.buildingsOld[2].ActiveSelf);
+        Assert.False(buildings.buildingsOld[2].GetComponent<Animator>()!.IsTriggerSet("remove"));
+        Assert.True(buildings.buildingsOld[3].ActiveSelf);
+        Assert.False(buildings.buildingsNew[3].ActiveSelf);
+    }
+
+    [Fact]
     public void Gardens_turn_in_order_and_wait_for_the_air_quality_their_level_needs()
     {
         using var fixture = GreenFixture.Start(prefs => prefs.SetFloat("coins0", 1e9f), adjust: scene =>
