@@ -10,10 +10,10 @@ using Microsoft.Extensions.Logging.Abstractions;
 namespace IdleWorlds.Bench;
 
 /// <summary>
-/// One fixed step of the green city at a busy steady state: every energy source bought and cycling, every city-care
-/// panel half way up with its items placed, the cars of green transportation crossing the city, and video mode on,
-/// so every upgrade panel buys a level a second. Each measured frame is exactly one fixed step of the whole game
-/// scene (core and interface included).
+/// One fixed step of the green city at a busy steady state: every energy source bought at level 20 and cycling, the
+/// air, water and transport panels at level 100, the cars of green transportation crossing the city, and video mode
+/// on, so every upgrade panel buys a level a second and the scenery panels place their items as they go. Each
+/// measured frame is exactly one fixed step of the whole game scene (core and interface included).
 /// </summary>
 [MemoryDiagnoser]
 public class GreenBenchmarks
