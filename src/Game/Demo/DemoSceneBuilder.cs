@@ -48,6 +48,8 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
                 return true;
             case "stunt":
                 StuntSceneBuilder.Build(scene, core);
+            case "green":
+                Green.GreenSceneBuilder.Build(scene, core);
                 return true;
             default:
                 return false;

@@ -1,0 +1,167 @@
+using System.Numerics;
+using IdleWorlds.Game.Core;
+using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Green;
+using IdleWorlds.Game.Tests.Support;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.Storage;
+using IdleWorlds.Platform.UI;
+
+namespace IdleWorlds.Game.Tests.Green;
+
+/// <summary>The green city as the game scene lays it out: its wiring, its first tip and a little play through its buttons.</summary>
+public sealed class GreenSceneBuilderTests
+{
+    [Fact]
+    public void Every_scene_set_reference_is_filled_parallel_arrays_match_and_every_button_binding_resolves()
+    {
+        using var game = Launch();
+        var scene = game.Scene;
+
+        var energies = scene.Instance<GreenEnergies>()!;
+        foreach (var word in GreenEnergies.KindWords)
+        {
+            var arrays = typeof(GreenEnergies).GetFields().Where(f => f.Name.StartsWith(word, StringComparison.Ordinal)).Select(f => (Array)f.GetValue(energies)!).ToArray();
+            Assert.Equal(10, arrays.Length);
+            Assert.All(arrays, a => Assert.Equal(arrays[0].Length, a.Length));
+            Assert.All(arrays, a => Assert.All(a.Cast<object?>(), Assert.NotNull));
+        }
+
+        foreach (var source in scene.FindAll<GreenEnergy>(includeInactive: true))
+        {
+            Assert.Equal(1, new[] { source.windmill, source.solarPanel, source.tower, source.dam }.Count(f => f));
+            var objects = (GameObject[])typeof(GreenEnergies).GetField(source.KindWord + "Object")!.GetValue(energies)!;
+            Assert.Same(source.GameObject, objects[source.number]);
+            Assert.NotNull(source.canvasGroupButton);
+            Assert.NotNull(source.fillImage);
+            Assert.NotNull(source.percentageText);
+            Assert.NotNull(source.midLevelScale);
+            Assert.NotNull(source.animator);
+            Assert.NotEmpty(source.priceText);
+            Assert.NotEmpty(source.levelText);
+        }
+
+        foreach (var panel in scene.FindAll<GreenUpgradePanel>(includeInactive: true))
+        {
+            Assert.All(new Array[] { panel.priceText, panel.levelText, panel.nextLevelText, panel.upgradePossible, panel.upgradeNotPossible, panel.maxed },
+                a => Assert.NotEmpty(a.Cast<object>()));
+        }
+
+        var gardens = scene.Instance<OrnamentGardens>()!;
+        Assert.Equal(gardens.gardensNew.Length, gardens.gardensOld.Length);
+        Assert.Equal(gardens.gardensNew.Length + 1, gardens.gardenMinLevelAirQuality.Length);
+        Assert.Equal(gardens.gardensNew.Length, gardens.maxLevel);
+        Assert.NotEmpty(gardens.locked);
+        var buildings = scene.Instance<OrnamentBuildings>()!;
+        Assert.True(buildings.buildingsNew.Length >= OrnamentBuildings.FirstBuildings);
+        Assert.Equal(buildings.buildingsNew.Length, buildings.buildingsOld.Length);
+        var water = scene.Instance<WaterQuality>()!;
+        Assert.All(new[] { water.mountainInitialColor.Length, water.mountainFinalColor.Length, water.mountainInitialLevel.Length, water.mountainFinalLevel.Length },
+            n => Assert.Equal(water.mountainMaterials.Length, n));
+        Assert.Equal(water.mainBaseStains.Length, water.mainBaseStainsLevel.Length);
+        var transport = scene.Instance<GreenTransportation>()!;
+        Assert.All(new[] { transport.carInitialMatLevel.Length, transport.carFinalMatLevel.Length }, n => Assert.Equal(transport.carPollutedAirMat.Length, n));
+        Assert.NotNull(transport.car);
+
+        var camera = scene.Instance<CameraGreenEnergy>()!;
+        Assert.Equal(2, camera.positions.Length);
+        Assert.Equal(camera.positions[0].Transform.Position, camera.Transform.Position);
+        Assert.NotNull(camera.layoutAnimator);
+        Assert.NotNull(camera.bottomUpgradesAnimator);
+        var meters = scene.Instance<Contamination>()!;
+        Assert.All(new object?[] { meters.airImg, meters.co2Img, meters.waterImg, meters.soilImg, meters.airText, meters.co2Text, meters.waterText, meters.soilText }, Assert.NotNull);
+
+        var broken = scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
+        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_fresh_save_opens_on_the_first_tip_and_a_tap_anywhere_completes_it()
+    {
+        using var game = Launch();
+        var tips = game.Scene.Instance<Tips>()!;
+        Assert.True(tips.showingTip);
+        Assert.Equal(GreenCityTutorial.FirstTip, tips.currentTip);
+        Assert.True(tips.tipObject[0].ActiveSelf);
+        Assert.Equal(GreenCityTutorial.FirstTipText, tips.tipObject[0].GetComponentInChildren<Text>(includeInactive: true)!.Value);
+
+        game.Input.Tap(new Vector2(270f, 400f));
+        game.StepSeconds(1f);
+
+        Assert.Equal(1, game.Prefs.GetInt("tipShown0"));
+        using var again = Launch(game.Prefs);
+        Assert.False(again.Scene.Instance<Tips>()!.showingTip);
+    }
+
+    [Fact]
+    public void The_city_plays_by_itself_and_the_first_windmill_bought_by_a_tap_on_its_sign_pays_its_cycles()
+    {
+        using var game = Launch();
+        var scene = game.Scene;
+        game.StepSeconds(40f);
+        var transport = scene.Instance<GreenTransportation>()!;
+        Assert.True(transport.CarsSent >= 3);
+        Assert.NotNull(scene.FindFirst<TransportationCarScript>());
+
+        var energies = scene.Instance<GreenEnergies>()!;
+        game.Input.Tap(energies.windmillUnlockButton[0].GetComponent<RectTransform>()!.ScreenCenter);
+        game.StepSeconds(0.2f);
+        var windmill = energies.windmillObject[0].GetComponent<GreenEnergy>()!;
+        Assert.True(windmill.active);
+        game.StepSeconds(11f);
+
+        Assert.True(windmill.Cycles >= 2);
+        Assert.True(windmill.Earned >= 100f);
+
+        var earned = windmill.Earned;
+        game.Input.Tap(energies.windmillTouchButton[0].GetComponent<RectTransform>()!.ScreenCenter);
+        game.StepSeconds(0.2f);
+        Assert.Equal(earned + windmill.currentRevenue / GreenEnergy.TouchShare, windmill.Earned, 1e-3f);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
+    public void A_swipe_to_the_city_then_a_tree_bought_on_the_city_care_card_stands_once_the_menu_closes()
+    {
+        using var game = Launch(seed: prefs =>
+        {
+            prefs.SetFloat("coins0", 1e6f);
+            prefs.SetInt("tipShown0", 1);
+        });
+        var scene = game.Scene;
+        var camera = scene.Instance<CameraGreenEnergy>()!;
+
+        game.Input.Drag(new Vector2(400f, 500f), new Vector2(100f, 500f), 4);
+        game.StepSeconds(1.5f);
+        Assert.Equal(1, camera.whichPos);
+        Assert.Equal(camera.positions[1].Transform.Position, camera.Transform.Position);
+        Assert.True(camera.buttonsCity[0].ActiveInHierarchy);
+
+        var menus = scene.Instance<Menus>()!;
+        Click(camera.buttonsCity[0], nameof(Menus.openCityCareMenu));
+        Assert.True(menus.cityCareOpen);
+        var trees = scene.Instance<OrnamentTrees>()!;
+        trees.upgrade();
+        Assert.Equal(0, trees.trees.Count(t => t.ActiveSelf));
+        menus.closeCityCareMenu();
+        Assert.Equal(1, trees.trees.Count(t => t.ActiveSelf));
+
+        Click(camera.buttonsCity[0], nameof(Menus.openContaminationMenu));
+        Assert.True(scene.Instance<Contamination>()!.airContamination < 100f);
+        game.AssertNoErrors();
+    }
+
+    private static void Click(GameObject buttons, string operation) =>
+        buttons.GetComponentsInChildren<Button>().First(b => b.Bindings.Any(d => d.ToString().Contains(operation, StringComparison.Ordinal))).Click();
+
+    private static GameHarness Launch(Prefs? prefs = null, Action<Prefs>? seed = null)
+    {
+        prefs ??= Prefs.InMemory();
+        seed?.Invoke(prefs);
+        var game = GameHarness.Create(new DemoSceneBuilder("green"), prefs);
+        game.FrameSeconds = 0.05f;
+        game.StepFrame();
+        return game;
+    }
+}
