@@ -48,6 +48,7 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
                 return true;
             case "stunt":
                 StuntSceneBuilder.Build(scene, core);
+                return true;
             case "green":
                 Green.GreenSceneBuilder.Build(scene, core);
                 return true;
