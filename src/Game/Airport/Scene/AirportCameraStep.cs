@@ -11,8 +11,10 @@ internal static class AirportCameraStep
         scene.Render.AmbientColor = new Color(0.55f, 0.57f, 0.62f);
         scene.Render.BackgroundColor = Color.FromHex("#9FD3F2");
         var sun = scene.CreateObject("Sun", scenery.Root);
-        sun.Transform.Rotation = Rotations.Euler(55f, -30f, 0f);
-        sun.AddComponent<Light>().Intensity = 1.05f;
+        sun.Transform.Rotation = Rotations.Euler(52f, 35f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Intensity = 0.72f;
+        light.Color = new Color(1f, 0.97f, 0.9f);
 
         var cameraObject = scene.CreateObject("Main Camera");
         cameraObject.Tag = Camera.MainCameraTag;

@@ -14,7 +14,7 @@ internal static class AirportLayout
     public const int Helipads = 3;
     public const int RocketPads = 3;
     public const int ShuttlePads = 2;
-    public const float GateSpacing = 7f;
+    public const float GateSpacing = 7.5f;
     public const float InboundZ = 32f;
     public const float OutboundZ = 38f;
     public const float DeskZ = 24f;
@@ -73,9 +73,9 @@ internal static class AirportLayout
     public static readonly Vector3 Radar = new(-21f, 0f, 14f);
 
     /// <summary>The play view: from the south, high over the landside, looking north over the whole airport.</summary>
-    public static readonly Vector3 CameraPosition = new(2f, 62f, -40f);
-    public static readonly Vector3 CameraTarget = new(2f, 0f, 14f);
-    public const float CameraFieldOfView = 45f;
+    public static readonly Vector3 CameraPosition = new(3f, 50f, -20f);
+    public static readonly Vector3 CameraTarget = new(3f, 0f, 19f);
+    public const float CameraFieldOfView = 52f;
 
     /// <summary>The fly-in's start, low by the rocket pads, and its middle over the pads.</summary>
     public static readonly Vector3 FlyInStart = new(22f, 6f, -16f);

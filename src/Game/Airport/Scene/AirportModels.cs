@@ -9,7 +9,7 @@ internal static class AirportModels
     public static AirportMesh Airplane(int tier)
     {
         var livery = AirportPalette.Tiers[tier];
-        var s = 0.85f + 0.07f * tier;
+        var s = 1.1f + 0.06f * tier;
         var m = new AirportMesh();
         m.Add(PrimitiveShape.Capsule, new Vector3(0f, 0.9f * s, 0f), new Vector3(1.1f, 2.4f, 1.1f) * s, AirportPalette.AirplaneBody, Rotations.Euler(90f, 0f, 0f));
         m.Box(new Vector3(0f, 0.85f * s, 0.2f * s), new Vector3(5.6f, 0.14f, 1.2f) * s, livery);
@@ -28,7 +28,7 @@ internal static class AirportModels
     public static AirportMesh Helicopter(int tier)
     {
         var livery = AirportPalette.Tiers[tier];
-        var s = 0.9f + 0.06f * tier;
+        var s = 1.2f + 0.06f * tier;
         var m = new AirportMesh();
         m.Sphere(new Vector3(0f, 1.2f * s, 0.2f * s), new Vector3(1.7f, 1.5f, 2.3f) * s, livery);
         m.Sphere(new Vector3(0f, 1.35f * s, 0.9f * s), new Vector3(1.2f, 0.9f, 1f) * s, AirportPalette.Glass);

@@ -51,7 +51,7 @@ internal sealed class AirportVehicleTemplates
         for (var side = -1; side <= 1; side += 2)
         {
             var hub = scene.CreateObject("Propeller", model.Transform);
-            hub.Transform.LocalPosition = new Vector3(side * 1.45f, 0.55f, 1.05f);
+            hub.Transform.LocalPosition = new Vector3(side * 1.6f, 0.6f, 1.2f);
             hub.Transform.LocalRotation = Rotations.Euler(90f, 0f, 0f);
             new AirportMesh().Box(Vector3.Zero, new Vector3(1.5f, 0.05f, 0.16f), AirportPalette.Ink).Place(scene, "Blade", hub.Transform, vehicles, isStatic: false);
             var spin = hub.AddComponent<Animator>();
@@ -64,7 +64,7 @@ internal sealed class AirportVehicleTemplates
         for (var side = -1; side <= 1; side += 2)
         {
             var tip = scene.CreateObject("Wing Tip", model.Transform);
-            tip.Transform.LocalPosition = new Vector3(side * 2.7f, 0.85f, 0f);
+            tip.Transform.LocalPosition = new Vector3(side * 3.1f, 0.95f, 0.2f);
             var t = tip.AddComponent<TrailRenderer>();
             t.Lifetime = 0f;
             t.StartWidth = 0.18f;
