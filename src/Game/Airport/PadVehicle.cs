@@ -25,6 +25,10 @@ public abstract class PadVehicle : Component
     public bool departing;
     public bool readyToLeave;
 
+    // Set while the step that follows filling up is on its way; that step, unlike the landing clip's end, is
+    // followed by the clip's own end.
+    private bool fillStepPending;
+
     /// <summary>The kind of this vehicle.</summary>
     public abstract TransportKind Kind { get; }
 
@@ -115,6 +119,8 @@ public abstract class PadVehicle : Component
     /// <summary>The step: the first case that holds wins.</summary>
     public void checkNextPoint()
     {
+        var fromFill = fillStepPending;
+        fillStepPending = false;
         if (startAtCheckIn)
         {
             starting = false;
@@ -148,6 +154,13 @@ public abstract class PadVehicle : Component
             checkingIn = true;
             PutOnPad();
             arrivedAtCheckIn();
+
+            // A vehicle that filled before its landing began would otherwise stand full on its pad for good:
+            // nothing else takes the step once the landing clip has ended.
+            if (readyToLeave && !fromFill)
+            {
+                checkCheckIn();
+            }
         }
     }
 
@@ -165,6 +178,7 @@ public abstract class PadVehicle : Component
         if (currentPassengersNumber >= capacity)
         {
             readyToLeave = true;
+            fillStepPending = true;
             Invoke(nameof(checkNextPoint), 0.35f);
         }
     }
