@@ -101,6 +101,8 @@ internal sealed class AirportWorld : IDisposable
 
     public void StepSeconds(float seconds) => Harness.StepSeconds(seconds);
 
+    public void StepFrame() => Harness.StepFrame();
+
     public void StepUntil(Func<bool> condition, string description, float maxSeconds) => Harness.StepUntil(condition, description, maxSeconds);
 
     /// <summary>Checks in passengers at a gate's airplane directly, as if they had walked there.</summary>
