@@ -94,7 +94,7 @@ public sealed class AirplanesUpgrades : LanePanel
     }
 
     /// <inheritdoc />
-    protected override string? PriceText(int level, int lane) => lane == 0 && level == 0 ? UpgradePanelView.FreeText : null;
+    protected override string? FreePriceText(int level, int lane) => lane == 0 && level == 0 ? UpgradePanelView.FreeText : null;
 
     /// <inheritdoc />
     protected override void BeforeLane(int lane)

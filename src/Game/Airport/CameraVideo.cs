@@ -52,6 +52,8 @@ public sealed class CameraVideo : Component, ILaunchCamera
     /// <summary>Snaps to the fixed viewpoint.</summary>
     public void goToFixedPos() => Snap(cameraFixedPos, fieldOfViewInitial);
 
+#pragma warning disable CA1822 // The scene binds these by name on the launch camera; they stay instance operations.
+
     /// <summary>Grants one rocket launch now.</summary>
     public void rocketCanFly()
     {
@@ -69,6 +71,8 @@ public sealed class CameraVideo : Component, ILaunchCamera
             shuttles.canFly = true;
         }
     }
+
+#pragma warning restore CA1822
 
     /// <inheritdoc />
     protected override void FixedUpdate()

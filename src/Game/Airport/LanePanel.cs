@@ -56,8 +56,10 @@ public abstract class LanePanel : Component
     /// <summary>Coins per seat at a level on a lane.</summary>
     public abstract float checkTicketPrice(int whichLevel, int whichTerminal);
 
+#pragma warning disable CA1822 // One of the panel's formulas, read on the panel like the others.
     /// <summary>The model tier of a level.</summary>
     public int checkTransportLevel(int whichLevel) => LaneLevels.Tier(whichLevel);
+#pragma warning restore CA1822
 
     /// <summary>The stored level of a lane (0 = not bought).</summary>
     public int LevelOf(int lane) => Scene.Prefs.GetInt(AirportKeys.Lane(LevelWord, lane));
@@ -107,7 +109,7 @@ public abstract class LanePanel : Component
             Show(maxUpgrade, t, false);
 
             var price = checkPrice(level, t);
-            var priceShown = PriceText(level, t) ?? CoinManager.displayPrice(price);
+            var priceShown = FreePriceText(level, t) ?? CoinManager.displayPrice(price);
             Write(priceText, t, priceShown);
             Write(priceText2, t, priceShown);
             Write(levelText, t, level.ToString(CultureInfo.InvariantCulture));
@@ -170,7 +172,7 @@ public abstract class LanePanel : Component
     protected abstract void RefreshLanes();
 
     /// <summary>A price text that replaces the price (the airport's free first gate), or null.</summary>
-    protected virtual string? PriceText(int level, int lane) => null;
+    protected virtual string? FreePriceText(int level, int lane) => null;
 
     /// <summary>Called first for each lane in a refresh.</summary>
     protected virtual void BeforeLane(int lane) { }

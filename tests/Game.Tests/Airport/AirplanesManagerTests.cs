@@ -9,7 +9,7 @@ public sealed class AirplanesManagerTests
     {
         var airplane = world.GateAirplane(gate);
         world.StepUntil(() => airplane.alreadyArrived, "an airplane at gate " + gate, 60f);
-        world.CheckIn(airplane, airplane.capacity);
+        AirportWorld.CheckIn(airplane, airplane.capacity);
         world.StepUntil(() => airplane.leavingCheckInPosition, "gate " + gate + " airplane leaving", 30f);
         return world.Scene.Time.ScaledTime;
     }
@@ -66,7 +66,7 @@ public sealed class AirplanesManagerTests
         SendOff(world, 1);
         world.Prefs.SetInt("tipShown2", 0);
         var waiting = world.GateAirplane(0);
-        world.CheckIn(waiting, waiting.capacity);
+        AirportWorld.CheckIn(waiting, waiting.capacity);
         var incoming = world.GateAirplane(1);
 
         world.StepSeconds(60f);

@@ -106,7 +106,7 @@ internal sealed class AirportWorld : IDisposable
     public void StepUntil(Func<bool> condition, string description, float maxSeconds) => Harness.StepUntil(condition, description, maxSeconds);
 
     /// <summary>Checks in passengers at a gate's airplane directly, as if they had walked there.</summary>
-    public void CheckIn(TransportAirplane airplane, int count)
+    public static void CheckIn(TransportAirplane airplane, int count)
     {
         for (var i = 0; i < count; i++)
         {

@@ -11,7 +11,7 @@ public sealed class TransportAirplaneTests
         using var world = AirportWorld.Start(AirportWorld.Save(departuresOpen: false));
         world.QuietPassengers();
         var airplane = world.GateAirplane(0);
-        world.CheckIn(airplane, 5);
+        AirportWorld.CheckIn(airplane, 5);
 
         world.StepSeconds(8f);
         Assert.True(airplane.goingToCheckInPosition);
@@ -31,11 +31,11 @@ public sealed class TransportAirplaneTests
         using var world = AirportWorld.Start(AirportWorld.Save());
         world.QuietPassengers();
         var first = world.GateAirplane(0);
-        world.CheckIn(first, 5);
+        AirportWorld.CheckIn(first, 5);
         world.StepUntil(() => first.leavingCheckInPosition, "the first airplane leaving", 2f);
         var next = world.GateAirplane(0);
         Assert.NotSame(first, next);
-        world.CheckIn(next, 5);
+        AirportWorld.CheckIn(next, 5);
 
         world.StepUntil(() => next.alreadyArrived, "the next airplane at its desk", 60f);
         var arrivedAt = world.Scene.Time.ScaledTime;
@@ -59,7 +59,7 @@ public sealed class TransportAirplaneTests
         var airplane = world.GateAirplane(1);
         Assert.Equal(18, airplane.capacity);
 
-        world.CheckIn(airplane, 18);
+        AirportWorld.CheckIn(airplane, 18);
         var before = world.Balance;
         world.StepUntil(() => airplane.leavingCheckInPosition, "the airplane leaving", 2f);
         Assert.Equal(46656d, world.Airplanes.Income, 0);
@@ -78,8 +78,8 @@ public sealed class TransportAirplaneTests
         world.QuietPassengers();
         var a = world.GateAirplane(0);
         var b = world.GateAirplane(1);
-        world.CheckIn(a, 5);
-        world.CheckIn(b, 5);
+        AirportWorld.CheckIn(a, 5);
+        AirportWorld.CheckIn(b, 5);
 
         world.StepUntil(() => a.leavingCheckInPosition || b.leavingCheckInPosition, "one airplane leaving", 2f);
         var (gone, waiting) = a.leavingCheckInPosition ? (a, b) : (b, a);
@@ -102,7 +102,7 @@ public sealed class TransportAirplaneTests
         {
             var airplane = world.GateAirplane(0);
             world.StepUntil(() => airplane.alreadyArrived, "an airplane at the desk", 60f);
-            world.CheckIn(airplane, airplane.capacity);
+            AirportWorld.CheckIn(airplane, airplane.capacity);
             world.StepUntil(() => airplane.leavingCheckInPosition, "the airplane leaving", 3f);
         }
 
@@ -116,7 +116,7 @@ public sealed class TransportAirplaneTests
         using var world = AirportWorld.Start(AirportWorld.Save());
         world.QuietPassengers();
         var first = world.GateAirplane(0);
-        world.CheckIn(first, 5);
+        AirportWorld.CheckIn(first, 5);
         world.StepUntil(() => first.leavingCheckInPosition, "the first airplane leaving", 2f);
         var next = world.GateAirplane(0);
         Assert.False(next.airplaneObject!.ActiveSelf);
@@ -128,7 +128,7 @@ public sealed class TransportAirplaneTests
         Assert.True(Vector3.Distance(next.Transform.Position, AirportLayout.CheckIn(0)) < 0.15f);
         Assert.False(world.Airplanes.laneInUse);
 
-        world.CheckIn(next, 5);
+        AirportWorld.CheckIn(next, 5);
         world.StepUntil(() => next.GameObject.IsDestroyed, "the airplane gone after take-off", 60f);
         Assert.Equal(1000d, world.Airplanes.Income);
         Assert.Equal(2, world.Airplanes.Departures);
