@@ -15,10 +15,10 @@ public sealed class AirportTutorial : Component
     /// <summary>The airport's tips in the order the tutorial shows them, with the bubble's text.</summary>
     public static readonly IReadOnlyList<AirportTutorialTip> Order =
     [
-        new(AirportKeys.DepartureTip, "Take your FREE gate in TERMINALS, then tap PASSENGERS 3 times!", scene => scene.FindFirst<PassengersManager>() is not null),
-        new(AirplanesUpgrades.FirstGateTip, "Open TERMINALS and build your FREE gate!", scene => !GateBought(scene, 0)),
-        new(3, "Buy an airport upgrade on the tabs below!", scene => scene.FindFirst<AirportUpgradePanel>() is not null),
-        new(AirplanesUpgrades.SecondGateTip, "Your second gate is FREE: open TERMINALS!", scene => !GateBought(scene, 1)),
+        new(AirportKeys.DepartureTip, "Build a FREE gate in TERMINALS,\nthen tap PASSENGERS 3 times!", scene => scene.FindFirst<PassengersManager>() is not null),
+        new(AirplanesUpgrades.FirstGateTip, "Open TERMINALS and\nbuild your FREE gate!", scene => !GateBought(scene, 0)),
+        new(3, "Buy an upgrade\nin the AIRPORT tab!", scene => scene.FindFirst<AirportUpgradePanel>() is not null),
+        new(AirplanesUpgrades.SecondGateTip, "Your second gate is FREE:\nopen TERMINALS!", scene => !GateBought(scene, 1)),
         new(AirportAirTraffic.FreeTip, "Raise AIR TRAFFIC: it's FREE!", scene => scene.FindFirst<AirportAirTraffic>() is not null),
         new(6, "Tap the VIP ticket 3 times!", scene => scene.FindFirst<AirplanesManager>() is not null),
     ];

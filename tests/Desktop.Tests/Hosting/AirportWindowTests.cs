@@ -54,6 +54,15 @@ public sealed class AirportWindowTests(ITestOutputHelper output)
         input.Tap(button.ScreenCenter);
         GameWindow.Draw(loop, 10, GameWindow.Shot(folder, "airport-tap.png"));
         Assert.Equal(before + 1, passengers.Created);
+
+        input.Tap(scene.Find("Terminals")!.GetComponent<RectTransform>()!.ScreenCenter);
+        GameWindow.Draw(loop, 40, GameWindow.Shot(folder, "airport-terminals.png"));
+        Assert.True(scene.Find("terminalsMenu") is { ActiveInHierarchy: true }, "the terminals pop-up opened");
+        input.Tap(scene.Find("terminalsMenu")!.Transform.Find("Card/Close")!.GetComponent<RectTransform>()!.ScreenCenter);
+        GameWindow.Draw(loop, 40, null);
+        input.Tap(scene.Find("Airport tab")!.GetComponent<RectTransform>()!.ScreenCenter);
+        GameWindow.Draw(loop, 10, GameWindow.Shot(folder, "airport-upgrades.png"));
+        Assert.True(scene.Find("Airport page") is { ActiveInHierarchy: true }, "the airport upgrades page opened");
     }
 
     private static int Count(InProcessWindow.Pixels pixels, int x0, int y0, int x1, int y1, Func<Raylib_cs.Color, bool> match)

@@ -17,12 +17,12 @@ internal static class AirportTabsStep
     private static readonly Vector2 SheetSize = new(1040f, 1060f);
     private const float RibbonHeight = 110f;
 
-    private static readonly (string Title, string Caption, Color Color, Func<GameObject, AirportUpgradePanel> Add)[] Main =
+    private static readonly (string Title, string Caption, string Glyph, Color Color, Func<GameObject, AirportUpgradePanel> Add)[] Main =
     [
-        ("Air traffic", "Vehicles arrive sooner, taxi faster", AirportPalette.Sky, o => o.AddComponent<AirportAirTraffic>()),
-        ("Ticket price", "Every departure pays more", AirportPalette.Buy, o => o.AddComponent<AirportTicketPrice>()),
-        ("Passengers", "More travellers, walking faster", AirportPalette.Orange, o => o.AddComponent<AirportPassengersTraffic>()),
-        ("VIP tickets", "A bigger chance of VIP tickets", AirportPalette.Vip, o => o.AddComponent<AirportVipTicket>()),
+        ("Air traffic", "Vehicles arrive sooner, taxi faster", "✈", AirportPalette.Sky, o => o.AddComponent<AirportAirTraffic>()),
+        ("Ticket price", "Every departure pays more", "$", AirportPalette.Buy, o => o.AddComponent<AirportTicketPrice>()),
+        ("Passengers", "More travellers, walking faster", "»", AirportPalette.Orange, o => o.AddComponent<AirportPassengersTraffic>()),
+        ("VIP tickets", "A bigger chance of VIP tickets", "★", AirportPalette.Vip, o => o.AddComponent<AirportVipTicket>()),
     ];
 
     private static readonly (string Title, Func<GameObject, AirportUpgradePanel> Add)[] Services =
@@ -57,7 +57,7 @@ internal static class AirportTabsStep
         for (var i = 0; i < Main.Length; i++)
         {
             var panel = Main[i].Add(scene.CreateObject(Main[i].Title, holder.Transform));
-            Card(main.Transform.Find("Cards")!, panel, Main[i].Title, Main[i].Caption, Main[i].Color, new Vector2(0f, top - i * (cardSize.Y + 14f)), cardSize);
+            Card(main.Transform.Find("Cards")!, panel, Main[i].Title, Main[i].Caption, Main[i].Glyph, Main[i].Color, new Vector2(0f, top - i * (cardSize.Y + 14f)), cardSize);
         }
 
         var services = Sheet(bar, "Services page", "SERVICES", AirportPalette.Purple, AirportPalette.PurpleLip, holder);
@@ -82,7 +82,7 @@ internal static class AirportTabsStep
         return dockComponent;
     }
 
-    private static void Card(Transform parent, AirportUpgradePanel panel, string title, string caption, Color color, Vector2 position, Vector2 size)
+    private static void Card(Transform parent, AirportUpgradePanel panel, string title, string caption, string glyph, Color color, Vector2 position, Vector2 size)
     {
         var scene = parent.Scene;
         var card = scene.CreateElement(title, parent).Place(PopupWidgets.Centre, position, size);
@@ -91,7 +91,8 @@ internal static class AirportTabsStep
         AirportWidgets.Shape(t, "Edge", Vector2.Zero, size, AirportPalette.CardEdge, 34f);
         AirportWidgets.Shape(t, "Face", new Vector2(0f, 3f), size - new Vector2(8f, 10f), AirportPalette.Card, 30f);
         var left = -size.X / 2f;
-        AirportWidgets.Shape(t, "Icon", new Vector2(left + 100f, 0f), new Vector2(140f, 140f), color, 70f);
+        var icon = AirportWidgets.Shape(t, "Icon", new Vector2(left + 100f, 0f), new Vector2(140f, 140f), color, 70f);
+        PopupWidgets.Label(icon.Transform, "Glyph", glyph, Vector2.Zero, new Vector2(140f, 140f), 76f, PopupPalette.White, outline: Color.Lerp(color, Color.Black, 0.4f));
         AirportWidgets.Label(t, "Title", title, new Vector2(left + 400f, 52f), new Vector2(420f, 56f), 46f, AirportPalette.Ink, bold: true, TextAlignment.MiddleLeft);
         AirportWidgets.Label(t, "Caption", caption, new Vector2(left + 400f, 0f), new Vector2(420f, 40f), 28f, AirportPalette.SoftInk, alignment: TextAlignment.MiddleLeft);
         var level = AirportWidgets.Label(t, "Level", "", new Vector2(left + 290f, -54f), new Vector2(200f, 44f), 36f, AirportPalette.Ink, bold: true, TextAlignment.MiddleLeft);
