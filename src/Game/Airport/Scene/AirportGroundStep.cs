@@ -105,11 +105,11 @@ internal static class AirportGroundStep
     {
         var desk = AirportLayout.CheckIn(gate);
         var m = new AirportMesh();
-        m.Box(new Vector3(desk.X, 2.2f, 17f), new Vector3(6.6f, 4.4f, 6f), AirportPalette.Terminal);
-        m.Box(new Vector3(desk.X, 2.6f, 20.05f), new Vector3(6f, 2f, 0.1f), AirportPalette.Glass);
-        m.Box(new Vector3(desk.X, 4.6f, 17f), new Vector3(7f, 0.4f, 6.6f), AirportPalette.Roof);
-        m.Box(new Vector3(desk.X, 2.4f, 21.2f), new Vector3(1.2f, 1.4f, 2.4f), AirportPalette.Jetway);
-        m.Box(new Vector3(desk.X, 5.2f, 17f), new Vector3(3f, 0.8f, 0.3f), AirportPalette.Tiers[gate]);
+        m.Box(new Vector3(desk.X, 1.3f, 16.5f), new Vector3(6.6f, 2.6f, 5f), AirportPalette.Terminal);
+        m.Box(new Vector3(desk.X, 1.5f, 19.05f), new Vector3(6f, 1.4f, 0.1f), AirportPalette.Glass);
+        m.Box(new Vector3(desk.X, 2.75f, 16.5f), new Vector3(7f, 0.3f, 5.6f), AirportPalette.Roof);
+        m.Box(new Vector3(desk.X, 1.6f, 20.3f), new Vector3(1.1f, 1.1f, 2.6f), AirportPalette.Jetway);
+        m.Box(new Vector3(desk.X, 3.1f, 16.5f), new Vector3(3.4f, 0.5f, 2.4f), AirportPalette.Tiers[gate]);
         return m;
     }
 

@@ -73,8 +73,8 @@ internal static class AirportLayout
     public static readonly Vector3 Radar = new(-21f, 0f, 14f);
 
     /// <summary>The play view: from the south, high over the landside, looking north over the whole airport.</summary>
-    public static readonly Vector3 CameraPosition = new(3f, 50f, -20f);
-    public static readonly Vector3 CameraTarget = new(3f, 0f, 19f);
+    public static readonly Vector3 CameraPosition = new(4.5f, 50f, -20f);
+    public static readonly Vector3 CameraTarget = new(4.5f, 0f, 19f);
     public const float CameraFieldOfView = 52f;
 
     /// <summary>The fly-in's start, low by the rocket pads, and its middle over the pads.</summary>
