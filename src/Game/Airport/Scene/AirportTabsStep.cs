@@ -19,7 +19,7 @@ internal static class AirportTabsStep
 
     private static readonly (string Title, string Caption, string Glyph, Color Color, Func<GameObject, AirportUpgradePanel> Add)[] Main =
     [
-        ("Air traffic", "Vehicles arrive sooner, taxi faster", "✈", AirportPalette.Sky, o => o.AddComponent<AirportAirTraffic>()),
+        ("Air traffic", "Vehicles arrive sooner, taxi faster", "↑", AirportPalette.Sky, o => o.AddComponent<AirportAirTraffic>()),
         ("Ticket price", "Every departure pays more", "$", AirportPalette.Buy, o => o.AddComponent<AirportTicketPrice>()),
         ("Passengers", "More travellers, walking faster", "»", AirportPalette.Orange, o => o.AddComponent<AirportPassengersTraffic>()),
         ("VIP tickets", "A bigger chance of VIP tickets", "★", AirportPalette.Vip, o => o.AddComponent<AirportVipTicket>()),
