@@ -79,6 +79,6 @@ internal static class AirportLayout
 
     /// <summary>The fly-in's start, low by the rocket pads, and its middle over the pads.</summary>
     public static readonly Vector3 FlyInStart = new(22f, 6f, -16f);
-    public static readonly Vector3 FlyInStartTarget = new(14f, 6f, -4f);
+    public static readonly Vector3 FlyInStartTarget = new(12f, 2.5f, -4f);
     public static readonly Vector3 FlyInMiddle = new(16f, 30f, -30f);
 }
