@@ -9,7 +9,7 @@ public sealed partial class AirplanesManager
     public void checkIfAirplaneCanLand()
     {
         canArriveNewAirplane = true;
-        var traffic = AirportAirTraffic.Ready;
+        var traffic = this.traffic ?? AirportAirTraffic.Ready;
         var sameWait = traffic?.timeBetweenSameTransport ?? 5f;
         var anyWait = traffic?.timeBetweenTransports ?? 10f;
         if (Array.IndexOf(waitingToLeave, true) >= 0 || laneToLandInUse || laneFreeInUse || timerBetweenAirplanes < anyWait)
@@ -32,7 +32,6 @@ public sealed partial class AirplanesManager
     /// <inheritdoc />
     protected override void Update()
     {
-        var traffic = AirportAirTraffic.Ready;
         var sameWait = traffic?.timeBetweenSameTransport ?? 5f;
         var anyWait = traffic?.timeBetweenTransports ?? 10f;
         timerBetweenAirplanes += Time.DeltaTime;

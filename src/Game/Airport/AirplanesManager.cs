@@ -38,6 +38,7 @@ public sealed partial class AirplanesManager : Component
     public bool laneFreeInUse;
 
     private AirportManager? board;
+    private AirportAirTraffic? traffic;
 
     /// <summary>Vehicles of this kind that left full since the scene loaded.</summary>
     public int Departures { get; private set; }
@@ -200,6 +201,8 @@ public sealed partial class AirplanesManager : Component
         {
             Log.LogError("Airplane lanes found no check-in board");
         }
+
+        traffic = AirportAirTraffic.Ready;
 
         getSavedStatus();
         airplanesAtStart();

@@ -77,7 +77,7 @@ public abstract partial class PadScheduler
     protected void Pass()
     {
         CanArriveNew = true;
-        var traffic = AirportAirTraffic.Ready;
+        var traffic = this.traffic ?? AirportAirTraffic.Ready;
         var sameWait = traffic?.timeBetweenSameTransport ?? 5f;
         var anyWait = traffic?.timeBetweenTransports ?? 10f;
         if (!PacedAirportWide)

@@ -19,6 +19,7 @@ public abstract partial class PadScheduler : Component
     public GameObject?[] startPoint = [];
 
     private AirportManager? board;
+    private AirportAirTraffic? traffic;
 
     /// <summary>Vehicles of this kind that left full since the scene loaded.</summary>
     public int Departures { get; private set; }
@@ -131,6 +132,7 @@ public abstract partial class PadScheduler : Component
             Log.LogError("Pad lanes found no check-in board");
         }
 
+        traffic = AirportAirTraffic.Ready;
         getSavedStatus();
         AtStart();
         Pass();
@@ -139,7 +141,6 @@ public abstract partial class PadScheduler : Component
     /// <inheritdoc />
     protected override void Update()
     {
-        var traffic = AirportAirTraffic.Ready;
         TimerBetween += Time.DeltaTime;
         if (TimerBetween >= (traffic?.timeBetweenTransports ?? 10f))
         {

@@ -151,7 +151,15 @@ public sealed partial class Passenger : Component
     public void destroyPassenger() => Scene.Destroy(GameObject);
 
     /// <inheritdoc />
-    protected override void Start() => startAgain();
+    protected override void Start()
+    {
+        // Found once: the pads, the spawner and the train are optional in small scenes.
+        helipads = HelicoptersManager.Instance;
+        shuttlePads = SpaceShuttlesManager.Instance;
+        spawner = PassengersManager.Instance;
+        trains = TrainManager.Instance;
+        startAgain();
+    }
 
     private void Dress(MeshRenderer?[] group, Material?[] choices)
     {

@@ -39,6 +39,8 @@ public sealed class PassengersManager : Component
     public ButtonPassenger? buttonPassenger;
     public ButtonPassengerMat? buttonPassengerMat;
 
+    private AirportPassengersTraffic? traffic;
+
     /// <summary>The scene's passenger maker, or null.</summary>
     public static PassengersManager? Instance => Scene.Current?.Instance<PassengersManager>();
 
@@ -152,10 +154,12 @@ public sealed class PassengersManager : Component
     }
 
     /// <inheritdoc />
+    protected override void Start() => traffic = AirportPassengersTraffic.Ready;
+
+    /// <inheritdoc />
     protected override void Update()
     {
         var dt = Time.DeltaTime;
-        var traffic = AirportPassengersTraffic.Ready;
         timerNewPassenger += dt;
         if (timerNewPassenger >= timeNewPassenger)
         {
