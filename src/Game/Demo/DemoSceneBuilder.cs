@@ -52,6 +52,9 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
             case "green":
                 Green.GreenSceneBuilder.Build(scene, core);
                 return true;
+            case "airport":
+                Airport.AirportSceneBuilder.Build(scene, core);
+                return true;
             default:
                 return false;
         }

@@ -12,7 +12,7 @@ public sealed class DemoTakingsTests
     [Fact]
     public void Each_payment_rises_as_a_money_label_over_the_car_which_pays_nothing_itself()
     {
-        using var game = GameHarness.Create(new DemoSceneBuilder("airport"));
+        using var game = GameHarness.Create(new DemoSceneBuilder("placeholder"));
 
         game.StepSeconds(1.2f);
 

@@ -10,14 +10,14 @@ public sealed class GameScenesTests
     public void The_boot_scene_hands_over_to_the_game_scene_in_its_first_frame()
     {
         using var prefs = Prefs.InMemory();
-        var loop = Launch(prefs, "airport");
+        var loop = Launch(prefs, "green");
 
         loop.Step(1f / 60f);
 
         Assert.Equal(GameScenes.Game, loop.CurrentScene!.BuildIndex);
         var label = loop.CurrentScene.FindFirst<DemoLabel>();
         Assert.NotNull(label);
-        Assert.Equal("IdleWorlds — airport", label.Title);
+        Assert.Equal("IdleWorlds — green", label.Title);
     }
 
     [Fact]

@@ -1,0 +1,84 @@
+using System.Numerics;
+using IdleWorlds.Desktop.Tests.Support;
+using IdleWorlds.Game.Airport;
+using IdleWorlds.Game.Demo;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.Devices;
+using IdleWorlds.Platform.Storage;
+using IdleWorlds.Platform.UI;
+using Xunit.Abstractions;
+
+namespace IdleWorlds.Desktop.Tests.Hosting;
+
+/// <summary>
+/// The airport in the real window: the field with its runway and the top bar are drawn, and a tap on the big
+/// passenger button brings a passenger onto the plaza.
+/// </summary>
+[Collection(InProcessWindow.Collection)]
+public sealed class AirportWindowTests(ITestOutputHelper output)
+{
+    [WindowFact]
+    public void The_airport_and_the_top_bar_are_drawn_and_the_passenger_button_brings_a_passenger()
+    {
+        using var folder = new TempFolder();
+        using var prefs = Prefs.InMemory();
+        prefs.SetInt("spotUnlockedAirplane0world0", 1);
+        prefs.SetInt("airplaneLevel0world0", 1);
+        prefs.SetInt("tipShown1", 1);
+        prefs.SetInt("tipShown2", 1);
+        var input = new ScriptedInput();
+        var services = new GameServices()
+            .Set(prefs)
+            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
+            .Set(new Platform.Input(input))
+            .Set(new ScreenInfo(GameWindow.Width, GameWindow.Height));
+        DeviceServices.RegisterStandIns(services);
+        var loop = new FrameLoop(services, GameScenes.Create("airport"), seed: 2);
+        loop.LoadScene(GameScenes.Boot);
+        var shot = GameWindow.Shot(folder, "airport.png");
+        var pixels = GameWindow.Draw(loop, 45, shot);
+        output.WriteLine("screenshot: " + shot);
+
+        var grass = Count(pixels, 0, 120, GameWindow.Width, 800, c => c.G > c.R + 30 && c.G > c.B + 40);
+        var runway = Count(pixels, 0, 120, GameWindow.Width, 800, c => c.R < 110 && Math.Abs(c.R - c.G) < 12 && Math.Abs(c.G - c.B) < 16 && c.R > 40);
+        var coinGold = Count(pixels, 0, 0, GameWindow.Width, 110, c => c.R > 200 && c.G > 140 && c.B < 80);
+        Assert.True(grass > 4000, $"grass pixels: {grass}");
+        Assert.True(runway > 3000, $"runway pixels: {runway}");
+        Assert.True(coinGold > 300, $"top bar coin pixels: {coinGold}");
+
+        var scene = loop.CurrentScene!;
+        var passengers = scene.Instance<PassengersManager>()!;
+        passengers.timeNewPassenger = float.MaxValue;
+        var before = passengers.Created;
+        var button = scene.Find("Passenger button")!.Transform.Find("Face")!.GameObject.GetComponent<RectTransform>()!;
+        input.Tap(button.ScreenCenter);
+        GameWindow.Draw(loop, 10, GameWindow.Shot(folder, "airport-tap.png"));
+        Assert.Equal(before + 1, passengers.Created);
+
+        input.Tap(scene.Find("Terminals")!.GetComponent<RectTransform>()!.ScreenCenter);
+        GameWindow.Draw(loop, 40, GameWindow.Shot(folder, "airport-terminals.png"));
+        Assert.True(scene.Find("terminalsMenu") is { ActiveInHierarchy: true }, "the terminals pop-up opened");
+        input.Tap(scene.Find("terminalsMenu")!.Transform.Find("Card/Close")!.GetComponent<RectTransform>()!.ScreenCenter);
+        GameWindow.Draw(loop, 40, null);
+        input.Tap(scene.Find("Airport tab")!.GetComponent<RectTransform>()!.ScreenCenter);
+        GameWindow.Draw(loop, 10, GameWindow.Shot(folder, "airport-upgrades.png"));
+        Assert.True(scene.Find("Airport page") is { ActiveInHierarchy: true }, "the airport upgrades page opened");
+    }
+
+    private static int Count(InProcessWindow.Pixels pixels, int x0, int y0, int x1, int y1, Func<Raylib_cs.Color, bool> match)
+    {
+        var n = 0;
+        for (var y = y0; y < y1; y++)
+        {
+            for (var x = x0; x < x1; x++)
+            {
+                if (match(pixels[new Vector2(x, y)]))
+                {
+                    n++;
+                }
+            }
+        }
+
+        return n;
+    }
+}
