@@ -21,7 +21,7 @@ internal static class GlobeStep
         shapes.Shape("Pedestal", PrimitiveShape.Cylinder, new Vector3(0f, 0.4f, 0f), new Vector3(1.4f, 0.4f, 1.4f), palette.Wall, root.Transform, true);
         var holder = shapes.Point("Earth holder", new Vector3(0f, 0.8f + Radius, 0f), root.Transform);
         var earthAnimator = holder.AddComponent<Animator>();
-        earthAnimator.Controller = ParkClips.PopOnAnim("Earth");
+        earthAnimator.Controller = ParkClips.BounceOnAnim("Earth");
         var earth = shapes.Shape("Earth", PrimitiveShape.Sphere, Vector3.Zero, new Vector3(2f * Radius, 2f * Radius, 2f * Radius), palette.Ocean, holder.Transform, false);
         earth.AddComponent<EarthSpinScript>();
         // Continents as flattened blobs on the sphere, so the spin reads at a glance.

@@ -95,6 +95,10 @@ internal static class PanelsStep
         tabs.buttonsNotSelected = [parkOff, gateOff];
         var tickets = DockButton(strip, "Tickets", "TICKETS", 130f, ParkPalette.Stand, ParkPalette.StandLip, out _, out _);
         tickets.BindTo(core.Menus, nameof(Menus.openTicketMenu));
+        if (scene.FindFirst<TicketStandAnimator>() is { } standModel)
+        {
+            tickets.BindTo(standModel.GameObject, nameof(TicketStandAnimator.doAnim));
+        }
         var decor = DockButton(strip, "Decor", "DECOR", 390f, ParkPalette.Decor, ParkPalette.DecorLip, out _, out _);
         decor.BindTo(core.Menus, nameof(Menus.openOrnamentsMenu));
         stand.warning = Warning(tickets.Transform, "!");

@@ -108,6 +108,16 @@ internal static class ParkClips
     /// <summary>An ornament, the ticket stand or the globe: a bouncy pop on "anim".</summary>
     public static AnimatorController PopOnAnim(string name) => Triggered(name, "pop", Pop("pop", 0.45f), "anim");
 
+    /// <summary>Something already in view (the ticket stand, the globe): a short squash and stretch on "anim".</summary>
+    public static AnimatorController BounceOnAnim(string name)
+    {
+        var bounce = new AnimationClip("bounce", 0.4f).Scale("",
+            new Keyframe<Vector3>(0f, Vector3.One),
+            new Keyframe<Vector3>(0.15f, new Vector3(1.15f, 0.85f, 1.15f), Ease.EaseOut),
+            new Keyframe<Vector3>(0.4f, Vector3.One, Ease.EaseInOut));
+        return Triggered(name, "bounce", bounce, "anim");
+    }
+
     /// <summary>A destination pin rises on "up" and sinks on "down".</summary>
     public static AnimatorController Pin()
     {

@@ -42,6 +42,7 @@ public static class ParkSceneBuilder
         var spawner = shapes.Scene.CreateObject("Visitor spawner").AddComponent<FunPersonManager>();
         spawner.funPerson = PeopleTemplates.Visitor(palette, coinBurst);
         spawner.startPoint = shapes.Point("Park entrance", ParkLayout.ParkEntrance);
+        spawner.GameObject.AddComponent<ParkTapToHurry>().spawner = spawner;
     }
 
     private static void Lighting(Scene scene)

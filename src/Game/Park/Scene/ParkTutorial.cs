@@ -14,7 +14,7 @@ internal sealed class ParkTutorial : Component
     public const int FirstTip = 0;
 
     /// <summary>What the bubble says.</summary>
-    public const string FirstTipText = "Tap anywhere to open the park!";
+    public const string FirstTipText = "Tap the park to hurry the visitors!";
 
     public Text? bubbleText;
     public GameObject[] bubble = [];
