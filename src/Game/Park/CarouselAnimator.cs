@@ -40,5 +40,7 @@ public sealed class CarouselAnimator : Component
     }
 
     /// <summary>The end of the ride reaches the manager of the level shown now, which may not be the one that started it.</summary>
+#pragma warning disable CA1822 // Bound by name from the ride clip.
     public void carouselEnded() => CarouselsManager.Instance?.currentCarouselManager?.carouselEnded();
+#pragma warning restore CA1822
 }

@@ -58,6 +58,7 @@ public sealed class EarthAnimator : Component
     public void effectsDubaiOn() => effectsDubai?.SetActive(true);
 
     // The clip may call these for pins it does not raise; they are there so such events bind.
+#pragma warning disable CA1822 // Bound by name from the globe's clip.
     public void airportNYTrue() { }
 
     public void airportNYFalse() { }
@@ -81,6 +82,7 @@ public sealed class EarthAnimator : Component
     public void airportIstanbulTrue() { }
 
     public void airportIstanbulFalse() { }
+#pragma warning restore CA1822
 
     // Each system and every system under it; particles already in the air live out their time.
     private static void Emit(ParticleSystem[] systems, bool on)

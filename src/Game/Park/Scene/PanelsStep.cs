@@ -51,7 +51,7 @@ internal static class PanelsStep
         Wire(speed, Card(parkPage, 2, speed.GameObject, new("Visitor speed", "Visitors walk and run faster", "»", ParkPalette.Stand)));
 
         var gatePage = Sheet(tabs.Transform, "Gate Page", "AIRLINE GATE", ParkPalette.Gate, ParkPalette.GateLip, dock);
-        Wire(airlineTicket, Card(gatePage, 0, airlineTicket.GameObject, new("Flight price", "More coins every second", "✈", ParkPalette.Gate)));
+        Wire(airlineTicket, Card(gatePage, 0, airlineTicket.GameObject, new("Flight price", "More coins every second", "$", ParkPalette.Gate)));
         Wire(airlineSpeed, Card(gatePage, 1, airlineSpeed.GameObject, new("Boarding speed", "Faster passes, more passengers", "»", ParkPalette.Stand)));
         var planeCard = Card(gatePage, 2, airlineCapacity.GameObject, new("Plane seats", "One more seat on the next plane", "☺", ParkPalette.Park));
         Wire(airlineCapacity, planeCard);
@@ -59,7 +59,13 @@ internal static class PanelsStep
 
         if (core.Popups.TryGetValue("ticketUpgradeMenu", out var ticketMenu))
         {
-            Wire(queue, PopupCard(ticketMenu, 0, queue.GameObject, new("Queue", "More visitors may wait", "≡", ParkPalette.Stand)));
+            // The pop-up sells the ticket stand's own upgrades; the ticket price itself is on the PARK sheet.
+            if (ticketMenu.Title is { } heading)
+            {
+                heading.Value = "TICKET STAND";
+            }
+
+            Wire(queue, PopupCard(ticketMenu, 0, queue.GameObject, new("Queue", "More visitors may wait", "…", ParkPalette.Stand)));
             Wire(frequency, PopupCard(ticketMenu, 1, frequency.GameObject, new("Visitors", "Visitors come more often", "+", ParkPalette.Park)));
         }
 
@@ -67,10 +73,10 @@ internal static class PanelsStep
         {
             var looks = new ParkCardLook[]
             {
-                new("Popcorn stand", "One more queue place", "●", ParkPalette.Maxed),
-                new("Shoot the target", "Tickets pay 10% more", "◎", ParkPalette.Warning),
-                new("Balloon cart", "Two more queue places", "○", ParkPalette.Gate),
-                new("Ice-cream stand", "Tickets pay 10% more", "▼", ParkPalette.Park),
+                new("Popcorn stand", "One more queue place", "•", ParkPalette.Maxed),
+                new("Shoot the target", "Tickets pay 10% more", "★", ParkPalette.Warning),
+                new("Balloon cart", "Two more queue places", "♥", ParkPalette.Gate),
+                new("Ice-cream stand", "Tickets pay 10% more", "✓", ParkPalette.Park),
             };
             for (var i = 0; i < ornaments.Length; i++)
             {

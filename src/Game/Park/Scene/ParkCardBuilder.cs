@@ -37,8 +37,8 @@ internal static class ParkCardBuilder
         var textRight = size.X / 2f - ButtonSize.X - 40f;
         Left(t, "Title", look.Title, textLeft, textRight, size.Y * 0.25f, 44f, ParkPalette.Ink, bold: true);
         Left(t, "Caption", look.Caption, textLeft, textRight, size.Y * 0.02f, 28f, ParkPalette.SoftInk, bold: false);
-        var level = Left(t, "Level", "", textLeft, textLeft + 180f, -size.Y * 0.27f, 34f, ParkPalette.Ink, bold: true);
-        var next = Left(t, "Next Step", "", textLeft + 190f, textRight, -size.Y * 0.27f, 32f, ParkPalette.BuyLip, bold: true);
+        var level = Left(t, "Level", "", textLeft, textLeft + 130f, -size.Y * 0.27f, 32f, ParkPalette.Ink, bold: true);
+        var next = Left(t, "Next Step", "", textLeft + 135f, textRight + 20f, -size.Y * 0.27f, 30f, ParkPalette.BuyLip, bold: true);
 
         var buttonRect = scene.CreateElement("Buy", t).Place(PopupWidgets.Centre, new Vector2(size.X / 2f - 24f - ButtonSize.X / 2f, 0f), ButtonSize);
         buttonRect.Pivot = PopupWidgets.Centre;

@@ -17,7 +17,7 @@ internal static class ParkGroundStep
         Path(shapes, palette, root, ParkLayout.ParkEntrance, ParkLayout.QueuePoint, 2f);
         Path(shapes, palette, root, ParkLayout.QueuePoint, ParkLayout.CarouselCentre, 2f);
         Path(shapes, palette, root, ParkLayout.CarouselCentre, ParkLayout.ParkExit, 2f);
-        shapes.Shape("Plaza", PrimitiveShape.Cylinder, ParkLayout.CarouselCentre + new Vector3(0f, 0.01f, 0f), new Vector3(10f, 0.02f, 10f), palette.Path, root, true);
+        shapes.Shape("Plaza", PrimitiveShape.Cylinder, ParkLayout.CarouselCentre + new Vector3(0f, 0.01f, 0f), new Vector3(11f, 0.02f, 11f), palette.Path, root, true);
         Booth(shapes, palette, root);
         Arch(shapes, palette, root, ParkLayout.ParkEntrance, palette.Pink);
         Arch(shapes, palette, root, ParkLayout.ParkExit, palette.Teal);

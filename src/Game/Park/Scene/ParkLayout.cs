@@ -55,7 +55,7 @@ internal static class ParkLayout
     ];
 
     /// <summary>Chair circle radius of the three carousel models.</summary>
-    public static readonly float[] ModelRadius = [2.1f, 2.7f, 3.3f];
+    public static readonly float[] ModelRadius = [2.3f, 2.9f, 3.5f];
 
     /// <summary>How much further out than the chairs visitors step on and off.</summary>
     public const float EntranceOffset = 1.3f;

@@ -113,7 +113,7 @@ internal static class PeopleTemplates
         var shirts = new List<MeshRenderer>();
         var pants = new List<MeshRenderer>();
         var skin = new List<MeshRenderer>();
-        foreach (var (name, height) in new[] { ("Grown-up", 1f), ("Child", 0.72f) })
+        foreach (var (name, height) in new[] { ("Grown-up", 1.25f), ("Child", 0.95f) })
         {
             var look = body.Scene.CreateObject(name, body);
             look.Transform.LocalScale = new Vector3(height, height, height);
