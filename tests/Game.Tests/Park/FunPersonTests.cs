@@ -102,4 +102,29 @@ public sealed class FunPersonTests
         Assert.Equal(0f, spawner.timer);
         Assert.InRange(spawner.time, 1.55f, 2.5f);
     }
+
+    [Fact]
+    public void Of_two_visitors_heading_for_one_seat_number_the_later_keeps_it_and_the_other_leaves_the_count_once()
+    {
+        using var park = ParkWorld.Start();
+        park.StepUntil(() => park.Scene.FindAll<FunPerson>().Count(v => !v.hadFun) >= 3, "three visitors", 30f);
+        var (first, second) = (park.Scene.FindAll<FunPerson>()[0], park.Scene.FindAll<FunPerson>()[1]);
+        foreach (var visitor in new[] { first, second })
+        {
+            visitor.number = 0;
+            visitor.goingToSeat = true;
+            visitor.goingToHaveFun = true;
+            visitor.hadFun = false;
+        }
+
+        park.Carousels.currentCarouselManager!.swingAvailable[0] = 1;
+        var inPark = park.Spawner.funPersonsInPark;
+
+        second.updateSeat();
+        first.removeFunPerson();
+
+        Assert.True(first.GameObject.IsDestroyPending);
+        Assert.False(second.GameObject.IsDestroyPending);
+        Assert.Equal(inPark - 1, park.Spawner.funPersonsInPark);
+    }
 }

@@ -23,6 +23,26 @@ public sealed class ParkSceneBuilderTests
     }
 
     [Fact]
+    public void At_the_top_levels_the_biggest_carousel_and_the_fullest_plane_still_run()
+    {
+        using var park = ParkWorld.Start(p =>
+        {
+            p.SetInt("carouselCapacity0", 13);
+            p.SetInt("carouselSpeed0", 49);
+            p.SetInt("queueUpgrade0", 20);
+            p.SetInt("funPersonFrequencyUpgrade0", 20);
+            p.SetInt("airlineCapacity0", 29);
+            p.SetInt("airlineSpeed0", 49);
+        });
+
+        park.StepUntil(() => park.Report.Departures >= 1 && park.Report.Rides >= 1, "a ride and a departure", 240f);
+
+        Assert.Equal(32, park.Gate.maxCapacity);
+        Assert.Equal(15, park.Carousels.currentCarouselManager!.capacity);
+        park.Harness.AssertNoErrors();
+    }
+
+    [Fact]
     public void Every_scene_set_reference_is_filled_and_every_binding_resolves()
     {
         using var park = ParkWorld.Start();
