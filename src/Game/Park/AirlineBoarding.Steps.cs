@@ -45,7 +45,7 @@ public sealed partial class AirlineBoarding
     /// <inheritdoc />
     protected override void Update()
     {
-        CheckScale();
+        checkScale();
         if (inBoardingPass)
         {
             timerBoardingPass += Time.FixedDeltaTime;
@@ -68,7 +68,8 @@ public sealed partial class AirlineBoarding
         }
     }
 
-    private void CheckScale()
+    /// <summary>The boarding bar and text: the share of the plane filled, smoothed.</summary>
+    public void checkScale()
     {
         lerp = maxCapacity > 0 ? MathF.Min(currentPassengersOnBoard / (float)maxCapacity, 1f) : 1f;
         lerpSmooth = GameMath.SmoothDamp(lerpSmooth, lerp, ref refVelocity, smoothTime, Time.DeltaTime);
