@@ -46,15 +46,15 @@ internal static class ParkGroundStep
         trigger.IsTrigger = true;
         trigger.Size = new Vector3(4f, 2f, 0.5f);
         // The stand bobs when its upgrades are opened, so it moves as a whole and is drawn on its own.
-        var stand = shapes.Point("Ticket stand", at + new Vector3(-1.9f, 0f, 0f), root);
+        var stand = shapes.Point("Ticket stand", at + new Vector3(1.9f, 0f, 0f), root);
         shapes.Box("Booth", new Vector3(0f, 0.9f, 0f), new Vector3(1.3f, 1.8f, 1.3f), palette.Red, stand.Transform, isStatic: false);
-        shapes.Box("Booth window", new Vector3(0.7f, 1.2f, 0f), new Vector3(0.08f, 0.6f, 0.8f), palette.Glass, stand.Transform, isStatic: false);
+        shapes.Box("Booth window", new Vector3(-0.7f, 1.2f, 0f), new Vector3(0.08f, 0.6f, 0.8f), palette.Glass, stand.Transform, isStatic: false);
         shapes.Shape("Booth roof", PrimitiveShape.Cone, new Vector3(0f, 2.2f, 0f), new Vector3(1.9f, 0.8f, 1.9f), palette.Yellow, stand.Transform, false);
         var animator = stand.AddComponent<Animator>();
         animator.Controller = ParkClips.BounceOnAnim("Ticket stand");
         stand.AddComponent<TicketStandAnimator>().ticketStand3DAnimator = animator;
-        shapes.Box("Barrier", at + new Vector3(1.2f, 0.9f, 0f), new Vector3(1.5f, 0.1f, 0.1f), palette.White, root);
-        shapes.Box("Barrier post", at + new Vector3(1.9f, 0.45f, 0f), new Vector3(0.2f, 0.9f, 0.2f), palette.Red, root);
+        shapes.Box("Barrier", at + new Vector3(-1.2f, 0.9f, 0f), new Vector3(1.5f, 0.1f, 0.1f), palette.White, root);
+        shapes.Box("Barrier post", at + new Vector3(-1.9f, 0.45f, 0f), new Vector3(0.2f, 0.9f, 0.2f), palette.Red, root);
     }
 
     private static void Arch(ParkShapes shapes, ParkPalette palette, Transform root, Vector3 at, Material colour)

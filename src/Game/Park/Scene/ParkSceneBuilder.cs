@@ -28,6 +28,7 @@ public static class ParkSceneBuilder
         GateStep.Build(shapes, palette, core, coinBurst);
         GlobeStep.Build(shapes, palette, core);
         PanelsStep.Build(scene, core, ornaments);
+        SignsStep.Build(scene, core);
         scene.CreateObject("Park report").AddComponent<ParkReport>();
         Tutorial(scene, core);
         scene.CreateObject("Walk surface").AddComponent<NavSurface>().BuildNavMesh();
