@@ -120,6 +120,10 @@ internal static class PanelsStep
         refresh.ornaments = ornaments;
         refresh.stand = stand;
         refresh.hub = hub;
+
+        // The pop-ups open on cards that are up to date, not up to half a second old.
+        tickets.BindTo(holder, nameof(ParkBadgeRefresh.refresh));
+        decor.BindTo(holder, nameof(ParkBadgeRefresh.refresh));
     }
 
     private static void Wire(ParkLevelPanel panel, ParkCard card)
