@@ -55,6 +55,9 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
             case "airport":
                 Airport.AirportSceneBuilder.Build(scene, core);
                 return true;
+            case "park":
+                Park.ParkSceneBuilder.Build(scene, core);
+                return true;
             default:
                 return false;
         }

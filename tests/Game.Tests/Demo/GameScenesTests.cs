@@ -41,7 +41,7 @@ public sealed class GameScenesTests
     public void The_game_scene_has_a_main_camera_a_sun_static_scenery_and_one_moving_car()
     {
         using var prefs = Prefs.InMemory();
-        var loop = Launch(prefs, "park");
+        var loop = Launch(prefs, "taxi");
         loop.Step(1f / 60f);
         var scene = loop.CurrentScene!;
 
