@@ -45,6 +45,9 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
             case "delivery":
                 DeliverySceneBuilder.Build(scene, core);
                 return true;
+            case "taxi":
+                Taxi.TaxiSceneBuilder.Build(scene, core);
+                return true;
             default:
                 return false;
         }
