@@ -4,6 +4,8 @@ using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Taxi;
 
+#pragma warning disable CA1822 // The scene binds these by name on this component; they stay instance operations.
+
 /// <summary>A monument's button in the city: opens the landmarks pop-up, and on a finished monument offers one "open" tap with confetti.</summary>
 public sealed class LandmarkButton : Component
 {

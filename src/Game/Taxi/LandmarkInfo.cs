@@ -4,6 +4,8 @@ using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Taxi;
 
+#pragma warning disable CA1822 // The scene binds these by name on this component; they stay instance operations.
+
 /// <summary>A monument's card in the landmarks pop-up: its bonus, its step, its price and its buy button.</summary>
 public sealed class LandmarkInfo : Component
 {

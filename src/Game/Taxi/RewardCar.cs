@@ -7,6 +7,8 @@ using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Taxi;
 
+#pragma warning disable CA1822 // The scene binds these by name on this component; they stay instance operations.
+
 /// <summary>
 /// Sends a reward car round the city every one to three minutes, from player level 2 on. Catching it opens the
 /// reward pop-up, which offers a share of what the three taxi upgrades cost next, once or three times after a video.

@@ -6,12 +6,12 @@ namespace IdleWorlds.Game.Taxi;
 public sealed class Speed : TaxiPanel
 {
     /// <summary>A taxi's speed with no upgrade, in units per second.</summary>
-    public const float DefaultTaxiSpeed = 25f;
+    public const float BaseTaxiSpeed = 25f;
 
     public static Speed? Instance => Scene.Current?.Instance<Speed>();
 
     public float startSpeed = 1f;
-    public float defaultTaxiSpeed = DefaultTaxiSpeed;
+    public float defaultTaxiSpeed = BaseTaxiSpeed;
     public float currentSpeed = 1f;
 
     public Speed() => startPrice = TaxiPrices.SpeedStart;

@@ -58,7 +58,7 @@ public sealed partial class Taxi : TaxiPathVehicle
     public void updateSpeedTaxi()
     {
         var panel = Speed.Instance;
-        normalSpeed = (panel?.defaultTaxiSpeed ?? Speed.DefaultTaxiSpeed) * (panel?.currentSpeed ?? 1f);
+        normalSpeed = (panel?.defaultTaxiSpeed ?? Speed.BaseTaxiSpeed) * (panel?.currentSpeed ?? 1f);
         speed = speedUp ? 2f * normalSpeed : normalSpeed;
     }
 

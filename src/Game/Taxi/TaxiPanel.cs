@@ -4,6 +4,8 @@ using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Taxi;
 
+#pragma warning disable CA1822 // The scene binds these by name on this component; they stay instance operations.
+
 /// <summary>What the three taxi upgrade panels share: their texts and buy objects, and the purchase of one level.</summary>
 public abstract class TaxiPanel : Component
 {

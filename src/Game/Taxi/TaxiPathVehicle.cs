@@ -70,8 +70,17 @@ public abstract class TaxiPathVehicle : Component
             Log.LogInformation("pathStale");
         }
 
-        var n = path.CornerCount;
+        LoadCorners(path.Corners);
+        agent.Enabled = false;
+    }
+
+    /// <summary>Starts following <paramref name="corners"/> as a computed path; fewer than two (or too many) run the failure hook.</summary>
+    public void LoadCorners(ReadOnlySpan<Vector3> corners)
+    {
+        var n = corners.Length;
         howManyCorners = n;
+        move = false;
+        whichCorner = 1;
         PathMeasured(0f);
         if (n < 2 || n > MaxCorners)
         {
@@ -85,12 +94,10 @@ public abstract class TaxiPathVehicle : Component
                 Log.LogWarning("A path of {Corners} corners is too long to follow", n);
             }
 
-            agent.Enabled = false;
             PathFailed();
             return;
         }
 
-        var corners = path.Corners;
         var length = 0f;
         for (var i = 0; i < n; i++)
         {
@@ -107,7 +114,6 @@ public abstract class TaxiPathVehicle : Component
         FillCurve();
         nextPos = pathVector[1];
         move = true;
-        agent.Enabled = false;
     }
 
     /// <summary>A point of the current leg's curve at <paramref name="t"/> (0 to 1).</summary>

@@ -13,7 +13,7 @@ public sealed class TaxiRewardCar : TaxiPathVehicle
     public void updateSpeedTaxi()
     {
         var panel = Speed.Instance;
-        normalSpeed = (panel?.defaultTaxiSpeed ?? Speed.DefaultTaxiSpeed) * (panel?.currentSpeed ?? 1f);
+        normalSpeed = (panel?.defaultTaxiSpeed ?? Speed.BaseTaxiSpeed) * (panel?.currentSpeed ?? 1f);
         speed = normalSpeed;
     }
 

@@ -66,7 +66,7 @@ public static class TaxiLayout
 
     public static float[] MaxRangeZ => [-CameraBack + 40f, -CameraBack + 50f, -CameraBack + 90f];
 
-    private static IReadOnlyList<(Vector2, int)> BuildBlocks()
+    private static List<(Vector2, int)> BuildBlocks()
     {
         var blocks = new List<(Vector2, int)>();
         for (var r = 0; r + 1 < RowLines.Count; r++)
@@ -82,7 +82,7 @@ public static class TaxiLayout
         return blocks;
     }
 
-    private static IReadOnlyList<(Vector3, bool)> BuildObstacles()
+    private static List<(Vector3, bool)> BuildObstacles()
     {
         var list = new List<(Vector3, bool)>();
         foreach (var z in RowLines.Where(z => MathF.Abs(z) <= 100f))
