@@ -1,5 +1,4 @@
 using IdleWorlds.Game.Core;
-using IdleWorlds.Game.Delivery;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Physics;
 using IdleWorlds.Platform.Storage;
@@ -98,7 +97,7 @@ public sealed partial class Taxi
 
         speedUpTimer += frameTime;
         // While the night power-up runs no boost ends; the first frame after it a boost that ran out stops.
-        if (speedUpTimer >= speedUpTime && SaturdayNightFever.Instance?.active != true)
+        if (speedUpTimer >= speedUpTime && night?.active != true)
         {
             speedUp = false;
             speedUpTimer = 0f;

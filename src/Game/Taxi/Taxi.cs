@@ -52,6 +52,9 @@ public sealed partial class Taxi : TaxiPathVehicle
     private CostumerManager? costumers;
     private TaxiManager? manager;
 
+    // The food city's night power-up, when this scene has one.
+    private SaturdayNightFever? night;
+
     /// <summary>Trips paid to this taxi so far.</summary>
     public int TripsMade { get; private set; }
 
@@ -193,6 +196,7 @@ public sealed partial class Taxi : TaxiPathVehicle
     {
         costumers = CostumerManager.Instance;
         manager = TaxiManager.Instance;
+        night = SaturdayNightFever.Instance;
         if (costumers is null)
         {
             Log.LogError("{Taxi} found no passenger manager to draw its targets from", GameObject.Name);
@@ -201,7 +205,7 @@ public sealed partial class Taxi : TaxiPathVehicle
         defaultScale = taxiObject?.Transform.LocalScale.X ?? 1f;
         updateSpeedTaxi();
         newPosition();
-        if (SaturdayNightFever.Instance?.active == true)
+        if (night?.active == true)
         {
             saturdayNightFever();
         }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using IdleWorlds.Game.Core;
-using IdleWorlds.Game.Demo;
 using IdleWorlds.Game.Taxi;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
@@ -38,7 +37,7 @@ internal sealed class TaxiWorld : IDisposable
     /// Launches the game scene in the taxi world; <paramref name="seed"/> fills the store first. With
     /// <paramref name="tutorialDone"/> every tip of the taxi city is already done, so no tip holds anything back.
     /// </summary>
-    public static TaxiWorld Launch(Action<Prefs>? seed = null, bool tutorialDone = true, int randomSeed = 1)
+    public static TaxiWorld Launch(Action<Prefs>? seed = null, bool tutorialDone = true, int randomSeed = 1, Action<Scene>? extra = null)
     {
         var prefs = Prefs.InMemory();
         if (tutorialDone)
@@ -50,7 +49,11 @@ internal sealed class TaxiWorld : IDisposable
         }
 
         seed?.Invoke(prefs);
-        var harness = GameHarness.Create(new DemoSceneBuilder("taxi"), prefs, seed: randomSeed);
+        var harness = GameHarness.Create(scene =>
+        {
+            TaxiSceneBuilder.Build(scene, CoreSceneBuilder.Build(scene));
+            extra?.Invoke(scene);
+        }, prefs, seed: randomSeed);
         harness.FrameSeconds = CoreFixture.OneFixedStep;
         harness.StepFrame();
         return new TaxiWorld(harness);
