@@ -14,6 +14,9 @@ public sealed class Speed : TaxiPanel
     public float defaultTaxiSpeed = BaseTaxiSpeed;
     public float currentSpeed = 1f;
 
+    /// <summary>How close to a whole number the multiplier must be to print without decimals: well under one level's step.</summary>
+    public const float WholeWithin = 0.005f;
+
     public Speed() => startPrice = TaxiPrices.SpeedStart;
 
     /// <summary>The speed multiplier at a level.</summary>
@@ -37,7 +40,8 @@ public sealed class Speed : TaxiPanel
     protected override void ApplyEffect(int level) => currentSpeed = SpeedAt(startSpeed, level);
 
     /// <inheritdoc />
-    protected override string EffectText(int level) => Multiplier(1f + (0.02f * level), 2, 0.025f);
+    // Only float noise is taken for a whole number: a wider band would print level 1's 1.02 as X1, as if nothing was bought.
+    protected override string EffectText(int level) => Multiplier(1f + (0.02f * level), 2, WholeWithin);
 
     /// <inheritdoc />
     protected override void AfterPurchase() => updateTaxisSpeed();
