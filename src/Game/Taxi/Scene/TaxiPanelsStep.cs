@@ -18,10 +18,11 @@ internal static class TaxiPanelsStep
 
     public static (Taxis Taxis, Speed Speed, Fare Fare, GameObject? LandmarksWarning) Build(Scene scene, CoreSceneRefs core)
     {
+        // One object per panel, so each card's "upgrade" press reaches exactly one panel.
         var holder = scene.CreateObject("Taxi upgrades");
-        var taxis = holder.AddComponent<Taxis>();
-        var speed = holder.AddComponent<Speed>();
-        var fare = holder.AddComponent<Fare>();
+        var taxis = scene.CreateObject("Taxis", holder.Transform).AddComponent<Taxis>();
+        var speed = scene.CreateObject("Speed", holder.Transform).AddComponent<Speed>();
+        var fare = scene.CreateObject("Fare", holder.Transform).AddComponent<Fare>();
         if (core.TabBar is not { } tabs)
         {
             scene.Logs.CreateLogger(typeof(TaxiPanelsStep).FullName!).LogError("The core built no tab bar; the taxi upgrades have nowhere to go");
