@@ -40,7 +40,7 @@ internal static class CostumerTemplates
             costumer.costumerAnim = anim;
             var body = root.Scene.CreateObject(BodyPath, model.Transform).Transform;
             // Larger than life, so a passenger reads from the camera's height.
-            body.LocalScale = new Vector3(1.6f);
+            body.LocalScale = new Vector3(2.2f);
             var coat = m.Coats[count++ % m.Coats.Length];
             TaxiScenery.Part(body, "Legs", PrimitiveShape.Cube, new Vector3(0f, 1.1f, 0f), new Vector3(1.2f, 2.2f, 0.8f), m.Dark);
             TaxiScenery.Part(body, "Coat", PrimitiveShape.Capsule, new Vector3(0f, 3.2f, 0f), new Vector3(1.8f, 1.4f, 1.2f), coat);

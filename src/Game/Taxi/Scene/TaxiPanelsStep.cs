@@ -34,7 +34,7 @@ internal static class TaxiPanelsStep
         var bar = tabs.Transform;
         var page = Sheet(bar, closer);
         var cards = page.Transform.Find("Cards")!;
-        var top = (SheetSize.Y / 2f) - 190f;
+        var top = (SheetSize.Y / 2f) - 250f;
         var step = TaxiUpgradeCard.Size.Y + 20f;
         Wire(TaxiUpgradeCard.Build(cards, "Taxis", "One more taxi on the road", "+", TaxiPalette.TaxiYellow, new Vector2(0f, top)), taxis, null);
         Wire(TaxiUpgradeCard.Build(cards, "Speed", "Every taxi drives faster", "»", Color.FromHex("#3D7BE0"), new Vector2(0f, top - step)), speed, null);
