@@ -55,7 +55,6 @@ public sealed partial class Costumer : Component, ICostumerAlerts
             at = onRoad;
         }
 
-        pickPoint?.Transform.SetParent(null);
         if (pickPoint is not null)
         {
             pickPoint.Transform.Position = at;

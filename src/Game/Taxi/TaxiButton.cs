@@ -47,6 +47,13 @@ public sealed class TaxiButton : Component
 
     private void Follow()
     {
+        if (Followed() is { dead: true })
+        {
+            // A retired taxi is gone for good; its button would float over nothing.
+            GameObject.SetActive(false);
+            return;
+        }
+
         if (objectToFollow is not null)
         {
             Transform.Position = objectToFollow.Transform.Position + offset;

@@ -125,9 +125,26 @@ public sealed class TaxiTests
 
         Assert.True(taxi.dead);
         Assert.False(taxi.GameObject.ActiveSelf);
+        Assert.Single(world.Scene.FindAll<TaxiButton>());
         Assert.Equal(1, world.Fleet.taxisOnTheRoad);
         Assert.Single(world.Taxis);
         Assert.Equal(before - 1, world.Passengers.currentCostumers);
+    }
+
+    [Fact]
+    public void Passengers_leave_nothing_behind_once_they_are_gone()
+    {
+        using var world = TaxiWorld.Launch(p => p.SetInt("currentLevelTaxis0", 2));
+        world.Step(20f);
+        var objects = world.Scene.Objects.Count;
+
+        var created = world.Passengers.CostumersCreated;
+
+        world.Step(240f);
+
+        // Passengers, coins and labels come and go; the scene does not keep growing with them.
+        Assert.True(world.Passengers.CostumersCreated - created > 50);
+        Assert.InRange(world.Scene.Objects.Count, objects - 40, objects + 40);
     }
 
     [Fact]

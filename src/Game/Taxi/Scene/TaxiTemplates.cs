@@ -15,7 +15,7 @@ internal static class TaxiTemplates
     public static readonly Vector3 ButtonOffset = new(0f, 20f, 0f);
 
     /// <summary>How much larger than life the cars are drawn.</summary>
-    public const float ModelScale = 1.6f;
+    public const float ModelScale = 2f;
 
     public static NavAgentSettings AgentSettings { get; } = new() { AgentType = TaxiLayout.AgentType, Areas = NavArea.Road, LocateRadius = 3f };
 
