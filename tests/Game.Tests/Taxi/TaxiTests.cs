@@ -131,6 +131,58 @@ public sealed class TaxiTests
         Assert.Equal(before - 1, world.Passengers.currentCostumers);
     }
 
+    [Theory]
+    [InlineData(20f, true)]
+    [InlineData(2.4f, false)]
+    public void A_called_taxi_turns_toward_its_passenger_only_on_entering_a_straight_leg_longer_than_2_5(float leg, bool turns)
+    {
+        using var world = TaxiWorld.Launch();
+        var taxi = world.Taxis.Single();
+        var passenger = world.Scene.FindAll<Costumer>().First();
+        passenger.searchingForTaxi = false;
+        taxi.callTaxi(passenger);
+        var start = new Vector3(-25f, 0f, -40f);
+        taxi.Transform.Position = start;
+        taxi.Transform.Rotation = Quaternion.Identity;
+        taxi.LoadCorners([start, start + new Vector3(0f, 0f, 10f), start + new Vector3(leg, 0f, 10f)]);
+
+        // The leg entered at the first corner runs along x for the given length.
+        world.Harness.StepUntil(() => taxi.whichCorner >= 2 || taxi.pickingCostumer, "the first corner", 5f);
+
+        Assert.Equal(turns, taxi.pickingCostumer);
+        Assert.Equal(!turns, taxi.calledTaxi);
+        if (turns)
+        {
+            Assert.Equal(taxi.distanceCostumer, passenger.distanceMade);
+            Assert.True(passenger.distanceMade > 0f);
+        }
+    }
+
+    [Fact]
+    public void A_called_taxi_whose_wander_ends_first_wanders_on_free_and_still_called_and_a_second_call_replaces_the_first()
+    {
+        using var world = TaxiWorld.Launch();
+        var taxi = world.Taxis.Single();
+        world.Harness.StepUntil(() => world.Scene.FindAll<Costumer>().Count(c => !c.costumerToRate) >= 2, "two passengers", 10f);
+        var passengers = world.Scene.FindAll<Costumer>().Where(c => !c.costumerToRate).ToList();
+        foreach (var p in passengers)
+        {
+            p.searchingForTaxi = false;
+        }
+
+        taxi.callTaxi(passengers[0]);
+        var at = taxi.Transform.Position;
+        taxi.LoadCorners([at, at + new Vector3(1f, 0f, 0f)]);
+        world.Harness.StepUntil(() => taxi.available, "the short wander to end", 2f);
+
+        Assert.True(taxi.calledTaxi);
+        Assert.True(taxi.justMoving);
+        passengers[1].timerToCall = 1f;
+        passengers[1].searchingForTaxi = true;
+        passengers[1].callTaxi();
+        Assert.Same(passengers[1], taxi.costumer);
+    }
+
     [Fact]
     public void Passengers_leave_nothing_behind_once_they_are_gone()
     {
