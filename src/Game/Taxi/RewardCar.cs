@@ -95,6 +95,8 @@ public sealed class RewardCar : Component, IRewardCarReward
         Menus.Instance?.closeRewardCar();
     }
 
+    void IRewardCarReward.collectRewardVideo() => collectRewardVideo();
+
     /// <summary>Opens the reward pop-up for this car with a freshly drawn reward.</summary>
     public void openReward()
     {
