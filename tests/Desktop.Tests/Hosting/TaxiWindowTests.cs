@@ -72,7 +72,11 @@ public sealed class TaxiWindowTests(ITestOutputHelper output)
         var taxi = button.objectToFollow!.GetComponent<Taxi>()!;
         var at = Centre(button);
         input.Tap(at);
-        GameWindow.Draw(loop, 3, GameWindow.Shot(folder, "taxi-boosted.png"));
+        // Stepped without drawing: every window opened costs the virtual screen a connection, and the tap needs none.
+        for (var i = 0; i < 3; i++)
+        {
+            loop.Step(1f / 60f);
+        }
 
         Assert.True(taxi.speedUp, $"the tap at {at} boosted its cab");
     }
