@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Game.Taxi;
+using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Tests.Taxi;
@@ -110,6 +111,58 @@ public sealed class CostumerTests
         Assert.Equal(18f, rating.moneyMade);
         Assert.NotNull(rating.rateAlert);
         Assert.True(taxis[0].available);
+    }
+
+    [Fact]
+    public void A_drop_point_drawn_too_close_is_released_and_the_far_one_accepted_stays_reserved()
+    {
+        using var game = GameHarness.Create(_ => { });
+        var near = Building(game.Scene, new Vector3(0f, 0f, 1f), new Vector3(1f, 0f, 0f), new Vector3(0f, 0f, -1f));
+        var far = Building(game.Scene, new Vector3(50f, 0f, 0f));
+        var manager = game.Scene.CreateObject("Passengers").AddComponent<CostumerManager>();
+        manager.citySize = 0;
+        manager.buildingsCity1 = [near, near, near, far];
+        var passenger = game.Scene.CreateObject("Passenger").AddComponent<Costumer>();
+
+        var drop = passenger.dropPosition();
+
+        Assert.Equal(new Vector3(50f, 0f, 0f), drop);
+        Assert.Same(far, passenger.buildingDrop);
+        Assert.Equal(0, passenger.buildingDropNumber);
+        Assert.Equal([1], far.pickUpAvailable);
+        Assert.Equal([0, 0, 0], near.pickUpAvailable);
+    }
+
+    [Fact]
+    public void A_city_whose_every_point_is_close_still_gives_a_drop_point_and_a_wander_target()
+    {
+        using var game = GameHarness.Create(_ => { });
+        var only = Building(game.Scene, new Vector3(0f, 0f, 1f), new Vector3(1f, 0f, 0f));
+        var manager = game.Scene.CreateObject("Passengers").AddComponent<CostumerManager>();
+        manager.citySize = 0;
+        manager.buildingsCity1 = [only];
+        var passenger = game.Scene.CreateObject("Passenger").AddComponent<Costumer>();
+
+        var drop = passenger.dropPosition();
+        var wander = IdleWorlds.Game.Taxi.Taxi.WanderTarget(manager, Vector3.Zero);
+
+        Assert.True(Vector3.Distance(drop, Vector3.Zero) < Costumer.MinimumRide);
+        Assert.True(Vector3.Distance(wander, Vector3.Zero) < IdleWorlds.Game.Taxi.Taxi.MinimumTrip);
+        // Only the accepted drop point stays reserved.
+        Assert.Equal(1, only.pickUpAvailable.Sum());
+    }
+
+    private static Building Building(Scene scene, params Vector3[] points)
+    {
+        var building = scene.CreateObject("Building").AddComponent<Building>();
+        building.pickUpPoints = [.. points.Select(p =>
+        {
+            var o = scene.CreateObject("Point");
+            o.Transform.Position = p;
+            return o;
+        })];
+        building.pickUpAvailable = new int[points.Length];
+        return building;
     }
 
     // One waiting passenger at the origin's street and the taxis parked along it at the given distances.
