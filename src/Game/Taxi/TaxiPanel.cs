@@ -17,6 +17,9 @@ public abstract class TaxiPanel : Component
     public GameObject[] upgradePossible = [];
     public GameObject[] upgradeNotPossible = [];
 
+    private int shownLevel = -1;
+    private int shownPrice = -1;
+
     /// <summary>The store key of this panel's level.</summary>
     protected abstract string LevelKey { get; }
 
@@ -31,9 +34,16 @@ public abstract class TaxiPanel : Component
 
     public void checkTextAndButtons()
     {
-        UpgradePanelView.SetTexts(priceText, "$" + displayPrice(currentPrice));
-        UpgradePanelView.SetTexts(currentMultiplierText, EffectText(currentLevel));
-        WriteOtherTexts(currentLevel);
+        // The texts follow the level and price only; the panels refresh every frame, so they are rebuilt only on a change.
+        if (currentLevel != shownLevel || currentPrice != shownPrice)
+        {
+            UpgradePanelView.SetTexts(priceText, "$" + displayPrice(currentPrice));
+            UpgradePanelView.SetTexts(currentMultiplierText, EffectText(currentLevel));
+            WriteOtherTexts(currentLevel);
+            shownLevel = currentLevel;
+            shownPrice = currentPrice;
+        }
+
         var canBuy = UpgradePurchase.Balance(Scene) >= currentPrice;
         UpgradePanelView.ShowBuyState(canBuy, upgradePossible, upgradeNotPossible);
         if (!canBuy)
