@@ -86,6 +86,31 @@ public sealed class CameraHandlerTests
         Assert.Equal(zooms, cam.OrthographicSize < size);
     }
 
+    [Fact]
+    public void A_finger_left_over_from_a_pinch_does_not_pan_the_camera()
+    {
+        using var world = TaxiWorld.Launch();
+        var handler = world.Scene.Instance<CameraHandler>()!;
+        world.Step(2f);
+        var input = world.Harness.Input;
+        input.Then(f => f.Touches.Add(new Touch(0, new Vector2(200f, 480f), Vector2.Zero, TouchPhase.Began)));
+        input.Then(f =>
+        {
+            f.Touches.Add(new Touch(0, new Vector2(200f, 480f), Vector2.Zero, TouchPhase.Moved));
+            f.Touches.Add(new Touch(1, new Vector2(340f, 480f), Vector2.Zero, TouchPhase.Began));
+        });
+        for (var i = 0; i < 10; i++)
+        {
+            var y = 480f - (i * 30f);
+            input.Then(f => f.Touches.Add(new Touch(1, new Vector2(340f, y), Vector2.Zero, TouchPhase.Moved)));
+        }
+
+        var z = handler.desiredZ;
+        world.Step(0.5f);
+
+        Assert.Equal(z, handler.desiredZ);
+    }
+
     [Theory]
     [InlineData(0f, 10f, 16f)]
     [InlineData(1f, 16.5f, 26.4f)]
