@@ -58,6 +58,9 @@ public sealed class DemoSceneBuilder(string world) : ISceneBuilder
             case "park":
                 Park.ParkSceneBuilder.Build(scene, core);
                 return true;
+            case "taxi":
+                Taxi.TaxiSceneBuilder.Build(scene, core);
+                return true;
             default:
                 return false;
         }

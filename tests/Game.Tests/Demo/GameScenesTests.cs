@@ -26,7 +26,7 @@ public sealed class GameScenesTests
         using var prefs = Prefs.InMemory();
         for (var launch = 1; launch <= 3; launch++)
         {
-            var loop = Launch(prefs, "taxi");
+            var loop = Launch(prefs, "park");
             for (var frame = 0; frame < 120; frame++)
             {
                 loop.Step(1f / 60f);

@@ -1,0 +1,109 @@
+using System.Numerics;
+using IdleWorlds.Game.Core;
+using IdleWorlds.Platform;
+using IdleWorlds.Platform.Animation;
+using IdleWorlds.Platform.UI;
+
+namespace IdleWorlds.Game.Taxi;
+
+/// <summary>The tip coin's start, its lifetime clock, its zoom size and its squash on a tap.</summary>
+public sealed partial class FareCostumerRate
+{
+    private static bool TutorialTipShowing => Tips.Instance is { showingTip: true, currentTip: 1 };
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        canCollect = true;
+        img ??= GetComponentInChildrenOf<Image>();
+        animator ??= GetComponent<Animator>();
+        wait = true;
+        timer = 0f;
+        var tips = Tips.Instance;
+        tips?.showTip(1);
+        if (TutorialTipShowing)
+        {
+            hand?.SetActive(true);
+            if (CostumerManager.Instance is { } manager)
+            {
+                customerTipsActive = manager.customerTipsActive;
+                manager.customerTipsActive += 1;
+            }
+
+            isBonusCoins = false;
+        }
+        else
+        {
+            hand?.SetActive(false);
+            isBonusCoins = Scene.Random.Range(0, 12) == 0;
+        }
+
+        coinBonusImg?.SetActive(isBonusCoins);
+        var m = costumer?.moneyMade ?? 0f;
+        if (!isBonusCoins)
+        {
+            m *= Scene.Random.Range(0.2f, 1f);
+        }
+
+        moneyMade = m + (m * (Landmarks.Instance?.fareBonus ?? 0) / 100f);
+        Resize();
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        Resize();
+        if (wait)
+        {
+            timer += Time.DeltaTime;
+            if (timer >= time)
+            {
+                timeEnded();
+            }
+        }
+
+        Squash(Time.DeltaTime);
+    }
+
+    private void Resize()
+    {
+        var s = CoinSize(CostumerManager.CurrentZoomFraction);
+        if (coinImg is not null)
+        {
+            coinImg.SizeDelta = new Vector2(s, s);
+        }
+
+        if (coinImgBonus is not null)
+        {
+            coinImgBonus.SizeDelta = new Vector2(s, s);
+        }
+    }
+
+    private void Squash(float frameTime)
+    {
+        if (scaleDown)
+        {
+            timerScale += frameTime;
+            var u = timerScale / timeScaleDown;
+            Transform.LocalScale = new Vector3(GameMath.Lerp(initialScaleX, 1.1f, u), GameMath.Lerp(initialScaleY, 0.7f, u), 1f);
+            if (timerScale >= timeScaleDown)
+            {
+                scaleDown = false;
+                scaleUp = true;
+                timerScale = 0f;
+            }
+        }
+        else if (scaleUp)
+        {
+            timerScale += frameTime;
+            var u = timerScale / timeScaleUp;
+            Transform.LocalScale = new Vector3(GameMath.Lerp(1.1f, 1f, u), GameMath.Lerp(0.7f, 1f, u), 1f);
+            if (timerScale >= timeScaleUp)
+            {
+                scaleUp = false;
+            }
+        }
+    }
+
+    private T? GetComponentInChildrenOf<T>() where T : class => GameObject.GetComponentInChildren<T>();
+}
