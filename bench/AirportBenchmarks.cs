@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using IdleWorlds.Game.Airport;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;

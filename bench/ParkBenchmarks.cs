@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Park;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using IdleWorlds.Game.Core;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Stunt;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;

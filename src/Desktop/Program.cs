@@ -2,7 +2,7 @@ using IdleWorlds.Desktop.Devices;
 using IdleWorlds.Desktop.Hosting;
 using IdleWorlds.Desktop.Input;
 using IdleWorlds.Desktop.Options;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;

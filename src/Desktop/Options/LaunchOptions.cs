@@ -10,7 +10,7 @@ internal sealed record LaunchOptions
     public const double DefaultHeadlessSeconds = 60;
 
     /// <summary>The world to play.</summary>
-    public string World { get; init; } = Game.Demo.GameScenes.DefaultWorld;
+    public string World { get; init; } = Game.Scenes.GameScenes.DefaultWorld;
 
     /// <summary>Where the save lives.</summary>
     public required string SavePath { get; init; }

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 
 namespace IdleWorlds.Desktop.Options;
 

@@ -1,4 +1,3 @@
-using IdleWorlds.Desktop.Demo;
 using IdleWorlds.Desktop.Interface;
 
 namespace IdleWorlds.Desktop.Rendering;
@@ -10,7 +9,6 @@ internal static class ScreenLayers
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Reliability", "CA2000", Justification = "The renderer disposes its layers.")]
     public static IReadOnlyList<IScreenLayer> Create(Fonts fonts) =>
     [
-        new DemoLabelLayer(fonts),
         new InterfaceLayer(fonts),
     ];
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
 using IdleWorlds.Game.Airport;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;

@@ -2,7 +2,7 @@ using System.Numerics;
 using IdleWorlds.Desktop.Rendering;
 using IdleWorlds.Desktop.Tests.Support;
 using IdleWorlds.Game.Delivery;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Taxi;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;

@@ -1,5 +1,5 @@
 using IdleWorlds.Game.Core;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Game.Delivery;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform.Storage;
 
@@ -53,7 +53,7 @@ public sealed class VehicleManagerTests
     {
         var prefs = Prefs.InMemory();
         seed?.Invoke(prefs);
-        var game = GameHarness.Create(new DemoSceneBuilder(GameScenes.DefaultWorld), prefs);
+        var game = GameHarness.Create(new GameSceneBuilder(GameScenes.DefaultWorld), prefs);
         game.StepFrame();
         return game;
     }

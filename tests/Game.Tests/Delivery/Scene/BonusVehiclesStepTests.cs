@@ -1,7 +1,7 @@
 using System.Numerics;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Delivery;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Navigation;
@@ -134,7 +134,7 @@ public sealed class BonusVehiclesStepTests
     {
         var prefs = Prefs.InMemory();
         seed?.Invoke(prefs);
-        var game = GameHarness.Create(new DemoSceneBuilder(GameScenes.DefaultWorld), prefs);
+        var game = GameHarness.Create(new GameSceneBuilder(GameScenes.DefaultWorld), prefs);
         game.FrameSeconds = 0.05f;
         game.StepFrame();
         return game;

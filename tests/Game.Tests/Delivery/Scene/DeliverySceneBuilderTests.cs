@@ -1,6 +1,6 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Delivery;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Storage;
@@ -105,7 +105,7 @@ public sealed class DeliverySceneBuilderTests
     {
         var prefs = Prefs.InMemory();
         seed?.Invoke(prefs);
-        var game = GameHarness.Create(new DemoSceneBuilder(GameScenes.DefaultWorld), prefs);
+        var game = GameHarness.Create(new GameSceneBuilder(GameScenes.DefaultWorld), prefs);
         game.StepFrame();
         return game;
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Delivery;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Storage;

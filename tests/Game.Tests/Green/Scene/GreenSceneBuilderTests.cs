@@ -1,6 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Game.Core;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Green;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
@@ -159,7 +159,7 @@ public sealed class GreenSceneBuilderTests
     {
         prefs ??= Prefs.InMemory();
         seed?.Invoke(prefs);
-        var game = GameHarness.Create(new DemoSceneBuilder("green"), prefs);
+        var game = GameHarness.Create(new GameSceneBuilder("green"), prefs);
         game.FrameSeconds = 0.05f;
         game.StepFrame();
         return game;

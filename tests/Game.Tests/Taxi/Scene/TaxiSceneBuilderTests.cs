@@ -1,5 +1,5 @@
 using IdleWorlds.Game.Core;
-using IdleWorlds.Game.Demo;
+using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Taxi;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
@@ -13,7 +13,7 @@ public sealed class TaxiSceneBuilderTests
     [Fact]
     public void The_game_launched_in_the_taxi_world_sets_every_scene_field_and_every_button_binding_resolves()
     {
-        using var game = GameHarness.Create(new DemoSceneBuilder("taxi"), Prefs.InMemory());
+        using var game = GameHarness.Create(new GameSceneBuilder("taxi"), Prefs.InMemory());
         game.FrameSeconds = 0.02f;
         game.StepFrame();
         var scene = game.Scene;
@@ -65,7 +65,7 @@ public sealed class TaxiSceneBuilderTests
     [Fact]
     public void A_fresh_save_opens_on_the_tap_a_taxi_tip_with_the_hands_over_the_taxis_until_a_taxi_is_tapped()
     {
-        using var game = GameHarness.Create(new DemoSceneBuilder("taxi"), Prefs.InMemory());
+        using var game = GameHarness.Create(new GameSceneBuilder("taxi"), Prefs.InMemory());
         game.FrameSeconds = 0.02f;
         game.StepFrame();
         game.StepFrame();
@@ -89,7 +89,7 @@ public sealed class TaxiSceneBuilderTests
     [Fact]
     public void Five_minutes_of_play_by_itself_earn_trips_without_errors()
     {
-        using var game = GameHarness.Create(new DemoSceneBuilder("taxi"), Prefs.InMemory());
+        using var game = GameHarness.Create(new GameSceneBuilder("taxi"), Prefs.InMemory());
         game.FrameSeconds = 1f / 30f;
         game.StepSeconds(300f);
 

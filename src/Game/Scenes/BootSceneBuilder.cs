@@ -1,9 +1,9 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 
-namespace IdleWorlds.Game.Demo;
+namespace IdleWorlds.Game.Scenes;
 
-/// <summary>The first scene: counts the launch, writes the launch flags and loads the game scene in its first frame.</summary>
+/// <summary>The first scene: its ads component writes the launch flags and loads the game scene in its first frame.</summary>
 public sealed class BootSceneBuilder : ISceneBuilder
 {
     /// <inheritdoc />
@@ -13,7 +13,6 @@ public sealed class BootSceneBuilder : ISceneBuilder
     public void Build(Scene scene)
     {
         var boot = scene.CreateObject("Boot");
-        boot.AddComponent<LaunchCounter>();
         AdsBuilder.AddAds(boot, scene, boot: true);
     }
 }

@@ -1,6 +1,6 @@
 using IdleWorlds.Platform;
 
-namespace IdleWorlds.Game.Demo;
+namespace IdleWorlds.Game.Scenes;
 
 /// <summary>The scenes the loop can load, by build index: the boot scene hands over to the game scene at once.</summary>
 public static class GameScenes
@@ -28,7 +28,7 @@ public static class GameScenes
         return new Dictionary<int, ISceneBuilder>
         {
             [Boot] = new BootSceneBuilder(),
-            [Game] = new DemoSceneBuilder(world),
+            [Game] = new GameSceneBuilder(world),
         };
     }
 }
