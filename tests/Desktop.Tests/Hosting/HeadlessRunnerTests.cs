@@ -41,7 +41,7 @@ public sealed class HeadlessRunnerTests
     }
 
     [Fact]
-    public void The_headless_game_runs_five_seconds_without_loading_the_window_library_and_counts_the_launch()
+    public void The_headless_game_runs_five_seconds_without_loading_the_window_library_and_saves_the_first_launch()
     {
         using var folder = new TempFolder();
         var save = folder.File("save.db");
@@ -59,7 +59,8 @@ public sealed class HeadlessRunnerTests
         Assert.Contains("libSystem.Native", result.Error, StringComparison.Ordinal);
         Assert.DoesNotContain("libraylib", result.Error, StringComparison.Ordinal);
         using var prefs = Prefs.Open(save, NullLogger.Instance);
-        Assert.Equal(1, prefs.GetInt("demoLaunches"));
+        // The first launch's offline and daily-reward checks leave their marks in the save.
+        Assert.Equal((1, 1), (prefs.GetInt("firstTryOffline"), prefs.GetInt("dailyRewardsTry")));
     }
 
     private sealed class CountingScene : ISceneBuilder

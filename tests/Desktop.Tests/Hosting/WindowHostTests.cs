@@ -9,7 +9,7 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 public sealed class WindowHostTests
 {
     [WindowFact]
-    public void The_window_shows_its_frames_writes_a_picture_of_the_window_where_asked_and_counts_the_launch()
+    public void The_window_shows_its_frames_writes_a_picture_of_the_window_where_asked_and_saves_the_first_launch()
     {
         using var folder = new TempFolder();
         var shot = Path.Combine(folder.Path, "pictures", "shot.png");
@@ -22,7 +22,8 @@ public sealed class WindowHostTests
         var (width, height) = ReadPngSize(shot);
         Assert.Equal((WindowHost.Width, WindowHost.Height), (width, height));
         using var prefs = Prefs.Open(save, NullLogger.Instance);
-        Assert.Equal(1, prefs.GetInt("demoLaunches"));
+        // The first launch's offline and daily-reward checks leave their marks in the save.
+        Assert.Equal((1, 1), (prefs.GetInt("firstTryOffline"), prefs.GetInt("dailyRewardsTry")));
     }
 
     private static (int Width, int Height) ReadPngSize(string path)
