@@ -13,20 +13,20 @@ public sealed class AirportReport : Component, ISimulationReport
         var airplanes = AirplanesManager.Instance;
         var pads = new PadScheduler?[] { HelicoptersManager.Instance, RocketsManager.Instance, SpaceShuttlesManager.Instance };
         var income = airplanes?.Income ?? 0d;
-        yield return ("airplane departures", (airplanes?.Departures ?? 0).ToString(c));
+        yield return ("airplaneDepartures", (airplanes?.Departures ?? 0).ToString(c));
         foreach (var p in pads)
         {
             if (p is not null)
             {
-                yield return (p.Kind.ToString().ToLowerInvariant() + " departures", p.Departures.ToString(c));
+                yield return (p.Kind.ToString().ToLowerInvariant() + "Departures", p.Departures.ToString(c));
                 income += p.Income;
             }
         }
 
-        yield return ("departure income", income.ToString("F0", c));
-        yield return ("passengers made", (PassengersManager.Instance?.Created ?? 0).ToString(c));
-        yield return ("train trips", (TrainManager.Instance?.Trips ?? 0).ToString(c));
-        yield return ("luggage left", (LuggageManager.Instance?.Created ?? 0).ToString(c));
+        yield return ("departureIncome", income.ToString("F0", c));
+        yield return ("passengersMade", (PassengersManager.Instance?.Created ?? 0).ToString(c));
+        yield return ("trainTrips", (TrainManager.Instance?.Trips ?? 0).ToString(c));
+        yield return ("luggageLeft", (LuggageManager.Instance?.Created ?? 0).ToString(c));
         yield return ("seats", AirportCapacity.Instance is { } seats ? seats.totalPassengers.ToString(c) + "/" + seats.totalCapacity.ToString(c) : "-");
     }
 }

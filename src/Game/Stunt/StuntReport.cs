@@ -12,11 +12,11 @@ public sealed class StuntReport : Component, ISimulationReport
         var earnings = Scene.FindFirst<StuntEarnings>();
         var car = Scene.FindFirst<StuntCar>();
         var levels = Scene.FindFirst<StuntLevels>();
-        yield return ("stunt coins thrown", Number(earnings?.CoinsThrown ?? 0));
-        yield return ("stunt runs started", Number(car?.RunsStarted ?? 0));
-        yield return ("stunt runs finished", Number(car?.RunsFinished ?? 0));
-        yield return ("stunt payouts collected", (earnings?.PayoutsCollected ?? 0f).ToString("F0", CultureInfo.InvariantCulture));
-        yield return ("stunt track", Number(levels?.level ?? 0));
+        yield return ("stuntCoinsThrown", Number(earnings?.CoinsThrown ?? 0));
+        yield return ("stuntRunsStarted", Number(car?.RunsStarted ?? 0));
+        yield return ("stuntRunsFinished", Number(car?.RunsFinished ?? 0));
+        yield return ("stuntPayoutsCollected", (earnings?.PayoutsCollected ?? 0f).ToString("F0", CultureInfo.InvariantCulture));
+        yield return ("stuntTrack", Number(levels?.level ?? 0));
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

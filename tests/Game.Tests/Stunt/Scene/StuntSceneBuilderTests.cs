@@ -54,7 +54,7 @@ public sealed class StuntSceneBuilderTests
         world.Harness.StepSeconds(30f);
         Assert.InRange(world.Earnings.CoinsThrown, 10, 31);
         var report = world.Scene.FindFirst<StuntReport>()!.Summarise().ToDictionary(p => p.Name, p => p.Value);
-        Assert.Equal(world.Earnings.CoinsThrown.ToString(System.Globalization.CultureInfo.InvariantCulture), report["stunt coins thrown"]);
+        Assert.Equal(world.Earnings.CoinsThrown.ToString(System.Globalization.CultureInfo.InvariantCulture), report["stuntCoinsThrown"]);
         Assert.True(world.Core.StoredCoins > before, "thrown coins and passive income raised the balance");
         world.Harness.AssertNoErrors();
     }
