@@ -14,19 +14,29 @@ internal static class HandlerCalls
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component is ICollisionHandler handler && component.IsActiveAndEnabled)
+            if (component is not ICollisionHandler handler || !component.IsActiveAndEnabled)
             {
-                Guard(component, log, () =>
+                continue;
+            }
+
+            // Called straight, not through a wrapping delegate: stay and contact events come every step for every
+            // touching pair, and a closure per call was most of what a busy scene allocated.
+            try
+            {
+                if (enter)
                 {
-                    if (enter)
-                    {
-                        handler.OnCollisionEnter(collision);
-                    }
-                    else
-                    {
-                        handler.OnCollisionExit(collision);
-                    }
-                });
+                    handler.OnCollisionEnter(collision);
+                }
+                else
+                {
+                    handler.OnCollisionExit(collision);
+                }
+            }
+#pragma warning disable CA1031 // A failing handler must not stop the step; the log says what broke.
+            catch (Exception ex)
+#pragma warning restore CA1031
+            {
+                Failed(component, log, ex);
             }
         }
     }
@@ -37,38 +47,35 @@ internal static class HandlerCalls
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component is ITriggerHandler handler && component.IsActiveAndEnabled)
+            if (component is not ITriggerHandler handler || !component.IsActiveAndEnabled)
             {
-                Guard(component, log, () =>
+                continue;
+            }
+
+            try
+            {
+                switch (phase)
                 {
-                    switch (phase)
-                    {
-                        case TriggerPhase.Enter:
-                            handler.OnTriggerEnter(other);
-                            break;
-                        case TriggerPhase.Stay:
-                            handler.OnTriggerStay(other);
-                            break;
-                        default:
-                            handler.OnTriggerExit(other);
-                            break;
-                    }
-                });
+                    case TriggerPhase.Enter:
+                        handler.OnTriggerEnter(other);
+                        break;
+                    case TriggerPhase.Stay:
+                        handler.OnTriggerStay(other);
+                        break;
+                    default:
+                        handler.OnTriggerExit(other);
+                        break;
+                }
+            }
+#pragma warning disable CA1031 // A failing handler must not stop the step; the log says what broke.
+            catch (Exception ex)
+#pragma warning restore CA1031
+            {
+                Failed(component, log, ex);
             }
         }
     }
 
-    private static void Guard(Component component, ILogger log, Action call)
-    {
-        try
-        {
-            call();
-        }
-#pragma warning disable CA1031 // A failing handler must not stop the step; the log says what broke.
-        catch (Exception ex)
-#pragma warning restore CA1031
-        {
-            log.LogError(ex, "Physics handler {Component} failed", component.ToString());
-        }
-    }
+    private static void Failed(Component component, ILogger log, Exception ex) =>
+        log.LogError(ex, "Physics handler {Component} failed", component.ToString());
 }

@@ -21,6 +21,7 @@ internal sealed class TriggerSystem
     private readonly List<(GameObject Receiver, Collider Other)> exits = new();
     private readonly List<(GameObject Receiver, Collider Other)> enters = new();
     private readonly List<(GameObject Receiver, Collider Other)> stays = new();
+    private readonly List<Pair> found = new();
     private Dictionary<Pair, (GameObject[] A, GameObject[] B)> active = new();
     private Dictionary<Pair, (GameObject[] A, GameObject[] B)> current = new();
     private float[] keys = [];
@@ -51,7 +52,9 @@ internal sealed class TriggerSystem
             }
         }
 
-        foreach (var pair in current.Keys.ToArray())
+        found.Clear();
+        found.AddRange(current.Keys);
+        foreach (var pair in found)
         {
             if (active.TryGetValue(pair, out var receivers))
             {
