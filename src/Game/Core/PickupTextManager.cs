@@ -115,7 +115,11 @@ public sealed class PickupTextManager : Component
         var created = Marker(pickupStuntMoneyCoin, nameof(pickupStuntMoneyCoin), pickup);
         if (created is not null && Require<EarningsText>(created) is { } label)
         {
+            // The label is placed over its stored point and takes the object it follows from objectToFollow, so
+            // both are set from the thrower: with the object alone the coin would land over the world's origin.
             label.WorldObject = pickup;
+            label.objectToFollow = pickup;
+            label.position = pickup.Transform.Position;
             label.setPosition();
         }
 

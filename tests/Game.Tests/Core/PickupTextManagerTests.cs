@@ -176,7 +176,7 @@ public sealed class PickupTextManagerTests
     }
 
     [Fact]
-    public void A_stunt_coin_is_made_as_a_marker_and_its_label_then_places_itself_over_its_stored_point()
+    public void A_stunt_coin_is_made_as_a_marker_and_its_label_then_places_itself_over_its_thrower()
     {
         using var core = CoreFixture.Start();
         var pickup = core.Place("Pick-up", new Vector3(1f, 0f, 1f));
@@ -186,7 +186,8 @@ public sealed class PickupTextManagerTests
 
         Assert.Same(pickup, coin.GetComponent<Text3D>()!.objectToFollow);
         Assert.Same(core.Texts.canvas, coin.Transform.Parent!.GameObject);
-        AssertOnScreenAt(core.Camera, coin.GetComponent<EarningsText>()!.position, coin);
+        Assert.Equal(pickup.Transform.Position, coin.GetComponent<EarningsText>()!.position);
+        AssertOnScreenAt(core.Camera, pickup.Transform.Position, coin);
     }
 
     [Fact]
