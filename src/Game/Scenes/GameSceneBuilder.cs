@@ -43,7 +43,7 @@ public sealed class GameSceneBuilder(string world) : ISceneBuilder
                 TaxiSceneBuilder.Build(scene, core);
                 break;
             default:
-                throw new ArgumentException($"'{World}' is not a world of this game.", nameof(world));
+                throw new InvalidOperationException($"'{World}' is not a world of this game.");
         }
     }
 }
