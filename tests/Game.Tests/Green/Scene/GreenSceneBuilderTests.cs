@@ -71,8 +71,7 @@ public sealed class GreenSceneBuilderTests
         var meters = scene.Instance<Contamination>()!;
         Assert.All(new object?[] { meters.airImg, meters.co2Img, meters.waterImg, meters.soilImg, meters.airText, meters.co2Text, meters.waterText, meters.soilText }, Assert.NotNull);
 
-        var broken = scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        SceneChecks.AssertEveryButtonBindingResolves(scene);
         game.AssertNoErrors();
     }
 

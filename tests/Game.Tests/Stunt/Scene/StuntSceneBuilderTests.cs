@@ -1,6 +1,6 @@
 using IdleWorlds.Game.Stunt;
+using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Stunt;
 
@@ -40,8 +40,7 @@ public sealed class StuntSceneBuilderTests
             Assert.NotEmpty(panel.maxed);
         }
 
-        var broken = world.Scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.Empty(broken);
+        SceneChecks.AssertEveryButtonBindingResolves(world.Scene);
         world.Core.StepFixed(100);
         world.Harness.AssertNoErrors();
     }

@@ -4,7 +4,6 @@ using IdleWorlds.Game.Taxi;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Storage;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Taxi;
 
@@ -57,8 +56,7 @@ public sealed class TaxiSceneBuilderTests
             Assert.NotEmpty(p.upgradePossible);
             Assert.NotEmpty(p.upgradeNotPossible);
         });
-        var broken = scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        SceneChecks.AssertEveryButtonBindingResolves(scene);
         game.AssertNoErrors();
     }
 
