@@ -65,10 +65,7 @@ public sealed class ParkSceneBuilderTests
         {
             Assert.All(new Array[] { level.swingAvailable, level.swingInUse, level.swingPosition, level.swingEnterPosition, level.swingParent },
                 a => Assert.Equal(level.capacity, a.Length));
-            Assert.NotNull(level.queuePoint);
-            Assert.NotNull(level.exitPos);
-            Assert.NotNull(level.worldParent);
-            Assert.NotNull(level.animator);
+            SceneChecks.AssertSet(level, nameof(level.queuePoint), nameof(level.exitPos), nameof(level.worldParent), nameof(level.animator));
         }
 
         Assert.True(carousels.carouselSwitchLevel[0] <= 2);
