@@ -1,6 +1,5 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Airport;
 
@@ -10,66 +9,30 @@ namespace IdleWorlds.Game.Airport;
 /// because no airplane leaves and no train runs until it is done: on a fresh save the player takes the free gate and
 /// taps the button, and the airport plays from then on.
 /// </summary>
-public sealed class AirportTutorial : Component
+public sealed class AirportTutorial : TutorialStart
 {
+    private const int VipTicketTip = 6;
+
     /// <summary>The airport's tips in the order the tutorial shows them, with the bubble's text.</summary>
-    public static readonly IReadOnlyList<AirportTutorialTip> Order =
+    public static readonly IReadOnlyList<TutorialTip> Order =
     [
         new(AirportKeys.DepartureTip, "Build a FREE gate in TERMINALS,\nthen tap PASSENGERS 3 times!", scene => scene.FindFirst<PassengersManager>() is not null),
         new(AirplanesUpgrades.FirstGateTip, "Open TERMINALS and\nbuild your FREE gate!", scene => !GateBought(scene, 0)),
         new(3, "Buy an upgrade\nin the AIRPORT tab!", scene => scene.FindFirst<AirportUpgradePanel>() is not null),
         new(AirplanesUpgrades.SecondGateTip, "Your second gate is FREE:\nopen TERMINALS!", scene => !GateBought(scene, 1)),
         new(AirportAirTraffic.FreeTip, "Raise AIR TRAFFIC: it's FREE!", scene => scene.FindFirst<AirportAirTraffic>() is not null),
-        new(6, "Tap the VIP ticket 3 times!", scene => scene.FindFirst<AirplanesManager>() is not null),
+        new(VipTicketTip, "Tap the VIP ticket 3 times!", scene => scene.FindFirst<AirplanesManager>() is not null),
     ];
 
-    /// <summary>The tip bubble's text, set to the tip shown.</summary>
-    public Text? bubbleText;
-
-    /// <summary>The tip panels shown with the tip.</summary>
-    public GameObject[] bubble = [];
-
-    /// <summary>The tip this scene opened on, or null when the airport's tutorial is done.</summary>
-    public int? StartedTip { get; private set; }
+    /// <inheritdoc />
+    protected override IReadOnlyList<TutorialTip> Steps => Order;
 
     /// <summary>The first tip of <see cref="Order"/> not yet done that the scene can complete, or null.</summary>
-    public static AirportTutorialTip? FirstOpen(Scene scene)
-    {
-        ArgumentNullException.ThrowIfNull(scene);
-        foreach (var step in Order)
-        {
-            if (scene.Prefs.GetInt(AirportKeys.Tip(step.Tip)) == 0 && step.Available(scene))
-            {
-                return step;
-            }
-        }
+    public static TutorialTip? FirstOpen(Scene scene) => FirstOpen(Order, scene);
 
-        return null;
-    }
-
-    // Chosen as the scene wakes, before anything starts: the panels read the tip when they start.
+    // The VIP ticket's hint shows with its tip.
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (Tips.Instance is not { } tips || FirstOpen(Scene) is not { } step)
-        {
-            return;
-        }
-
-        tips.currentTip = step.Tip;
-        tips.showingTip = true;
-        tips.vipTicketTip = step.Tip == 6;
-        StartedTip = step.Tip;
-        if (bubbleText is not null)
-        {
-            bubbleText.Value = step.Text;
-        }
-
-        foreach (var panel in bubble)
-        {
-            panel.SetActive(true);
-        }
-    }
+    protected override void TipStarted(Tips tips, int tip) => tips.vipTicketTip = tip == VipTicketTip;
 
     private static bool GateBought(Scene scene, int gate) => scene.Prefs.GetInt(AirportKeys.Lane("spotUnlockedAirplane", gate)) == 1;
 }

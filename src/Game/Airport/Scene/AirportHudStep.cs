@@ -55,11 +55,6 @@ internal static class AirportHudStep
             capacity.capacityText = [figure];
         }
 
-        var tutorial = scene.CreateObject("Airport tutorial").AddComponent<AirportTutorial>();
-        if (core.Tips?.tipObject is [{ } bubble, ..])
-        {
-            tutorial.bubble = [bubble];
-            tutorial.bubbleText = bubble.GetComponentInChildren<Text>(includeInactive: true);
-        }
+        TutorialStep.Add<AirportTutorial>(scene, core, "Airport tutorial");
     }
 }

@@ -1,6 +1,5 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Delivery;
 
@@ -10,7 +9,7 @@ namespace IdleWorlds.Game.Delivery;
 /// save the gated features (bonus coins, bonus cars, the power-up offer and each further power-up) open in turn.
 /// A tip whose feature this scene lacks waits until a scene has it.
 /// </summary>
-public sealed class FoodCityTutorial : Component
+public sealed class FoodCityTutorial : TutorialStart
 {
     /// <summary>The food city's tips in the order the tutorial shows them, with the bubble's text.</summary>
     public static readonly IReadOnlyList<TutorialTip> Order =
@@ -29,53 +28,15 @@ public sealed class FoodCityTutorial : Component
         new TutorialTip(12, "Next power-up: FREE power sales!", HasOffer),
     ];
 
-    /// <summary>The tip bubble's text, set to the tip shown.</summary>
-    public Text? bubbleText;
-
-    /// <summary>The tip panels shown with the tip.</summary>
-    public GameObject[] bubble = [];
-
-    /// <summary>The tip this scene opened on, or null when the food city's tutorial is done.</summary>
-    public int? StartedTip { get; private set; }
+    /// <inheritdoc />
+    protected override IReadOnlyList<TutorialTip> Steps => Order;
 
     /// <summary>The first tip of <see cref="Order"/> not yet done whose feature the scene has, or null.</summary>
-    public static TutorialTip? FirstOpen(Scene scene)
-    {
-        ArgumentNullException.ThrowIfNull(scene);
-        foreach (var step in Order)
-        {
-            if (scene.Prefs.GetInt(SaveKeys.Numbered(SaveKeys.TipShown, step.Tip)) == 0 && step.Available(scene))
-            {
-                return step;
-            }
-        }
+    public static TutorialTip? FirstOpen(Scene scene) => FirstOpen(Order, scene);
 
-        return null;
-    }
-
-    // The tip is chosen as the scene wakes, before anything starts: the panels and the offer read it when they start.
+    // The bonus-coin tip's hint rides on the next bonus coin.
     /// <inheritdoc />
-    protected override void Awake()
-    {
-        if (Tips.Instance is not { } tips || FirstOpen(Scene) is not { } step)
-        {
-            return;
-        }
-
-        tips.currentTip = step.Tip;
-        tips.showingTip = true;
-        tips.showBonusCoinTip = step.Tip == 1;
-        StartedTip = step.Tip;
-        if (bubbleText is not null)
-        {
-            bubbleText.Value = step.Text;
-        }
-
-        foreach (var panel in bubble)
-        {
-            panel.SetActive(true);
-        }
-    }
+    protected override void TipStarted(Tips tips, int tip) => tips.showBonusCoinTip = tip == 1;
 
     private static bool HasRental(Scene scene, int tip) => scene.FindAll<VehicleRentalPanel>().Any(p => p.FreeTip == tip);
 

@@ -1,6 +1,5 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Delivery;
 
@@ -26,13 +25,6 @@ public static class PowerUpsBuilder
         AddTutorial(scene, core);
     }
 
-    private static void AddTutorial(Scene scene, CoreSceneRefs core)
-    {
-        var tutorial = scene.CreateObject("Food city tutorial").AddComponent<FoodCityTutorial>();
-        if (core.Tips?.tipObject is [{ } bubble, ..])
-        {
-            tutorial.bubble = [bubble];
-            tutorial.bubbleText = bubble.GetComponentInChildren<Text>(includeInactive: true);
-        }
-    }
+    private static void AddTutorial(Scene scene, CoreSceneRefs core) =>
+        TutorialStep.Add<FoodCityTutorial>(scene, core, "Food city tutorial");
 }

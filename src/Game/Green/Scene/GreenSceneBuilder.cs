@@ -1,6 +1,5 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Green;
 
@@ -27,13 +26,6 @@ public static class GreenSceneBuilder
         scene.CreateObject("Green report").AddComponent<GreenReport>();
     }
 
-    private static void AddTutorial(Scene scene, CoreSceneRefs core)
-    {
-        var tutorial = scene.CreateObject("Green city tutorial").AddComponent<GreenCityTutorial>();
-        if (core.Tips?.tipObject is [{ } bubble, ..])
-        {
-            tutorial.bubble = [bubble];
-            tutorial.bubbleText = bubble.GetComponentInChildren<Text>(includeInactive: true);
-        }
-    }
+    private static void AddTutorial(Scene scene, CoreSceneRefs core) =>
+        TutorialStep.Add<GreenCityTutorial>(scene, core, "Green city tutorial");
 }

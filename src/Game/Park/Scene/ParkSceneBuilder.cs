@@ -2,7 +2,6 @@ using System.Numerics;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Navigation;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Park;
 
@@ -66,13 +65,6 @@ public static class ParkSceneBuilder
         light.Intensity = 0.75f;
     }
 
-    private static void Tutorial(Scene scene, CoreSceneRefs core)
-    {
-        var tutorial = scene.CreateObject("Park tutorial").AddComponent<ParkTutorial>();
-        if (core.Tips?.tipObject is [{ } bubble, ..])
-        {
-            tutorial.bubble = [bubble];
-            tutorial.bubbleText = bubble.GetComponentInChildren<Text>(includeInactive: true);
-        }
-    }
+    private static void Tutorial(Scene scene, CoreSceneRefs core) =>
+        TutorialStep.Add<ParkTutorial>(scene, core, "Park tutorial");
 }

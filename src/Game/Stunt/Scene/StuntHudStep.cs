@@ -74,13 +74,6 @@ internal static class StuntHudStep
         videos.ApplyTo(core.Ads);
     }
 
-    private static void Tutorial(Scene scene, CoreSceneRefs core)
-    {
-        var tutorial = scene.CreateObject("Stunt Tutorial").AddComponent<StuntTutorial>();
-        if (core.Tips is { } tips)
-        {
-            tutorial.bubble = tips.tipObject;
-            tutorial.bubbleText = tips.tipObject.Length > 0 ? tips.tipObject[0].GetComponentInChildren<Text>(includeInactive: true) : null;
-        }
-    }
+    private static void Tutorial(Scene scene, CoreSceneRefs core) =>
+        TutorialStep.Add<StuntTutorial>(scene, core, "Stunt Tutorial");
 }

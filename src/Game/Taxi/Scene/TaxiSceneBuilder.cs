@@ -1,6 +1,5 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Taxi;
 
@@ -34,13 +33,6 @@ public static class TaxiSceneBuilder
         fleet.AddComponent<TaxiCityReport>();
     }
 
-    private static void Tutorial(Scene scene, CoreSceneRefs core)
-    {
-        var tutorial = scene.CreateObject("Taxi city tutorial").AddComponent<TaxiCityTutorial>();
-        if (core.Tips?.tipObject is [{ } bubble, ..])
-        {
-            tutorial.bubble = [bubble];
-            tutorial.bubbleText = bubble.GetComponentInChildren<Text>(includeInactive: true);
-        }
-    }
+    private static void Tutorial(Scene scene, CoreSceneRefs core) =>
+        TutorialStep.Add<TaxiCityTutorial>(scene, core, "Taxi city tutorial");
 }

@@ -1,6 +1,6 @@
 using IdleWorlds.Game.Airport;
+using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Airport;
 
@@ -10,8 +10,7 @@ public sealed class AirportSceneBuilderTests
     public void Every_button_binding_of_the_airport_resolves()
     {
         using var world = AirportWorld.Start();
-        var broken = world.Scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        SceneChecks.AssertEveryButtonBindingResolves(world.Scene);
         world.Harness.AssertNoErrors();
     }
 

@@ -1,6 +1,5 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Tests.Support;
-using IdleWorlds.Platform.Animation;
 using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Core;
@@ -14,12 +13,9 @@ public sealed class CoreSceneBuilderTests
 
         var buttons = core.Scene.FindAll<Button>(includeInactive: true);
         Assert.NotEmpty(buttons);
-        var broken = buttons.SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        SceneChecks.AssertButtonBindingsResolve(buttons);
 
-        var animators = core.Scene.FindAll<Animator>(includeInactive: true);
-        var wiring = animators.SelectMany(a => a.BindingErrors.Select(p => a.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(wiring.Length == 0, string.Join("\n", wiring));
+        SceneChecks.AssertEveryClipEventResolves(core.Scene);
         core.Harness.AssertNoErrors();
     }
 

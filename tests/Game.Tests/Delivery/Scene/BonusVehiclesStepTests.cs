@@ -42,8 +42,7 @@ public sealed class BonusVehiclesStepTests
         var bindings = popup.GetComponentsInChildren<Button>(includeInactive: true).SelectMany(b => b.Bindings.Select(d => d.ToString())).ToArray();
         Assert.Contains(bindings, b => b.Contains(nameof(BonusVehicles.collectReward), StringComparison.Ordinal));
         Assert.Contains(bindings, b => b.Contains(nameof(Ads.videoRewardCar), StringComparison.Ordinal));
-        var broken = scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        SceneChecks.AssertEveryButtonBindingResolves(scene);
         game.AssertNoErrors();
     }
 

@@ -46,8 +46,7 @@ public sealed class DeliveryPanelsBuilderTests
         Assert.NotNull(store.fillImage[0]);
         Assert.Equal([true, false, false], store.shopAppearence_0.Select(o => o.ActiveSelf));
         Assert.Single(store.shopExplosion_0);
-        var broken = world.Scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        SceneChecks.AssertEveryButtonBindingResolves(world.Scene);
         world.Harness.AssertNoErrors();
     }
 

@@ -35,8 +35,7 @@ public sealed class DeliverySceneBuilderTests
         Assert.Equal(10.0, report.Earned);
         Assert.Equal(10f, game.Prefs.GetFloat("coins0") - before, 2);
         Assert.Contains(game.Scene.FindAll<MoneyText>(), label => label.moneyText[0].Value == "+$ 10");
-        var broken = game.Scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        SceneChecks.AssertEveryButtonBindingResolves(game.Scene);
         Assert.InRange(report.LongestStuckSeconds, 0f, 1f);
         game.AssertNoErrors();
     }

@@ -33,8 +33,7 @@ public sealed class FoodCitiesStepTests
         Assert.Same(camera, Camera.FindMain(game.Scene)!.GetComponent<CameraHandlerDelivery>());
         Assert.NotNull(cities.cityWarning);
         Assert.NotNull(cities.menuBottomAnimator);
-        var broken = game.Scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        SceneChecks.AssertEveryButtonBindingResolves(game.Scene);
         game.StepSeconds(2f);
         game.AssertNoErrors();
     }

@@ -1,8 +1,8 @@
 using System.Reflection;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Delivery;
+using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Delivery;
 
@@ -36,7 +36,7 @@ public sealed class PowerUpsBuilderTests
         Assert.NotNull(world.Night.gameLight);
         Assert.NotNull(world.Scene.Instance<Menus>()!.animatorBonus);
         Assert.NotNull(world.Scene.Instance<Menus>()!.animator2);
-        Assert.All(world.Scene.FindAll<Button>(includeInactive: true), b => Assert.Empty(b.ResolveBindings()));
+        SceneChecks.AssertEveryButtonBindingResolves(world.Scene);
         world.Harness.AssertNoErrors();
     }
 

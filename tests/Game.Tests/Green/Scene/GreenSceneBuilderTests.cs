@@ -32,19 +32,14 @@ public sealed class GreenSceneBuilderTests
             Assert.Equal(1, new[] { source.windmill, source.solarPanel, source.tower, source.dam }.Count(f => f));
             var objects = (GameObject[])typeof(GreenEnergies).GetField(source.KindWord + "Object")!.GetValue(energies)!;
             Assert.Same(source.GameObject, objects[source.number]);
-            Assert.NotNull(source.canvasGroupButton);
-            Assert.NotNull(source.fillImage);
-            Assert.NotNull(source.percentageText);
-            Assert.NotNull(source.midLevelScale);
-            Assert.NotNull(source.animator);
-            Assert.NotEmpty(source.priceText);
-            Assert.NotEmpty(source.levelText);
+            SceneChecks.AssertSet(source, nameof(source.canvasGroupButton), nameof(source.fillImage), nameof(source.percentageText),
+                nameof(source.midLevelScale), nameof(source.animator), nameof(source.priceText), nameof(source.levelText));
         }
 
         foreach (var panel in scene.FindAll<GreenUpgradePanel>(includeInactive: true))
         {
-            Assert.All(new Array[] { panel.priceText, panel.levelText, panel.nextLevelText, panel.upgradePossible, panel.upgradeNotPossible, panel.maxed },
-                a => Assert.NotEmpty(a.Cast<object>()));
+            SceneChecks.AssertSet(panel, nameof(panel.priceText), nameof(panel.levelText), nameof(panel.nextLevelText), nameof(panel.upgradePossible),
+                nameof(panel.upgradeNotPossible), nameof(panel.maxed));
         }
 
         var gardens = scene.Instance<OrnamentGardens>()!;
@@ -66,13 +61,12 @@ public sealed class GreenSceneBuilderTests
         var camera = scene.Instance<CameraGreenEnergy>()!;
         Assert.Equal(2, camera.positions.Length);
         Assert.Equal(camera.positions[0].Transform.Position, camera.Transform.Position);
-        Assert.NotNull(camera.layoutAnimator);
-        Assert.NotNull(camera.bottomUpgradesAnimator);
+        SceneChecks.AssertSet(camera, nameof(camera.layoutAnimator), nameof(camera.bottomUpgradesAnimator));
         var meters = scene.Instance<Contamination>()!;
-        Assert.All(new object?[] { meters.airImg, meters.co2Img, meters.waterImg, meters.soilImg, meters.airText, meters.co2Text, meters.waterText, meters.soilText }, Assert.NotNull);
+        SceneChecks.AssertSet(meters, nameof(meters.airImg), nameof(meters.co2Img), nameof(meters.waterImg), nameof(meters.soilImg), nameof(meters.airText),
+            nameof(meters.co2Text), nameof(meters.waterText), nameof(meters.soilText));
 
-        var broken = scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        SceneChecks.AssertEveryButtonBindingResolves(scene);
         game.AssertNoErrors();
     }
 

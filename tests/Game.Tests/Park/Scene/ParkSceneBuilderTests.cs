@@ -1,9 +1,8 @@
 using System.Reflection;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Park;
+using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.Animation;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Park;
 
@@ -66,19 +65,14 @@ public sealed class ParkSceneBuilderTests
         {
             Assert.All(new Array[] { level.swingAvailable, level.swingInUse, level.swingPosition, level.swingEnterPosition, level.swingParent },
                 a => Assert.Equal(level.capacity, a.Length));
-            Assert.NotNull(level.queuePoint);
-            Assert.NotNull(level.exitPos);
-            Assert.NotNull(level.worldParent);
-            Assert.NotNull(level.animator);
+            SceneChecks.AssertSet(level, nameof(level.queuePoint), nameof(level.exitPos), nameof(level.worldParent), nameof(level.animator));
         }
 
         Assert.True(carousels.carouselSwitchLevel[0] <= 2);
         Assert.Equal(carousels.carouselSwitchLevel.Order().ToArray(), carousels.carouselSwitchLevel);
 
-        var broken = scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.Empty(broken);
-        var clipErrors = scene.FindAll<Animator>(includeInactive: true).SelectMany(a => a.BindingErrors).ToArray();
-        Assert.Empty(clipErrors);
+        SceneChecks.AssertEveryButtonBindingResolves(scene);
+        SceneChecks.AssertEveryClipEventResolves(scene);
         park.Harness.AssertNoErrors();
     }
 

@@ -1,6 +1,6 @@
 using IdleWorlds.Game.Stunt;
+using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Stunt;
 
@@ -11,15 +11,8 @@ public sealed class StuntSceneBuilderTests
     {
         using var world = StuntWorld.Start();
         var car = world.Car;
-        Assert.NotNull(car.rigid);
-        Assert.NotNull(car.fuelScale);
-        Assert.NotNull(car.speedText);
-        Assert.NotNull(car.showroomFollower);
-        Assert.NotNull(car.stuntCarRigidbody);
-        Assert.NotNull(car.parentCar);
-        Assert.NotNull(car._ragdoll);
-        Assert.NotNull(car._animatedModel);
-        Assert.NotNull(car._ragdollParent);
+        SceneChecks.AssertSet(car, nameof(car.rigid), nameof(car.fuelScale), nameof(car.speedText), nameof(car.showroomFollower),
+            nameof(car.stuntCarRigidbody), nameof(car.parentCar), nameof(car._ragdoll), nameof(car._animatedModel), nameof(car._ragdollParent));
         Assert.NotEqual(0, car.groundLayer);
         Assert.NotNull(car.stuntCarRigidbody!.childLookAt);
         Assert.NotNull(world.Levels.scale);
@@ -33,15 +26,11 @@ public sealed class StuntSceneBuilderTests
         Assert.NotEmpty(vehicle.driveWheel);
         foreach (var panel in world.Scene.FindAll<StuntUpgradePanel>())
         {
-            Assert.NotEmpty(panel.priceText);
-            Assert.NotEmpty(panel.levelText);
-            Assert.NotEmpty(panel.upgradePossible);
-            Assert.NotEmpty(panel.upgradeNotPossible);
-            Assert.NotEmpty(panel.maxed);
+            SceneChecks.AssertSet(panel, nameof(panel.priceText), nameof(panel.levelText), nameof(panel.upgradePossible), nameof(panel.upgradeNotPossible),
+                nameof(panel.maxed));
         }
 
-        var broken = world.Scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.Empty(broken);
+        SceneChecks.AssertEveryButtonBindingResolves(world.Scene);
         world.Core.StepFixed(100);
         world.Harness.AssertNoErrors();
     }

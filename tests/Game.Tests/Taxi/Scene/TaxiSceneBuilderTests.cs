@@ -4,7 +4,6 @@ using IdleWorlds.Game.Taxi;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Storage;
-using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Taxi;
 
@@ -19,9 +18,7 @@ public sealed class TaxiSceneBuilderTests
         var scene = game.Scene;
 
         var manager = scene.Instance<CostumerManager>()!;
-        Assert.NotNull(manager.cam);
-        Assert.NotNull(manager.canvas);
-        Assert.NotNull(manager.costumer);
+        SceneChecks.AssertSet(manager, nameof(manager.cam), nameof(manager.canvas), nameof(manager.costumer));
         Assert.All(new[] { manager.buildingsCity1, manager.buildingsCity2, manager.buildingsCity3 }, d => Assert.NotEmpty(d));
         var sizes = new[]
         {
@@ -36,10 +33,9 @@ public sealed class TaxiSceneBuilderTests
         });
         Assert.NotEmpty(manager.obstacles);
         var fleet = scene.Instance<TaxiManager>()!;
-        Assert.NotNull(fleet.taxi);
-        Assert.NotNull(fleet.taxiButton);
+        SceneChecks.AssertSet(fleet, nameof(fleet.taxi), nameof(fleet.taxiButton));
         var factory = scene.Instance<PickupTextManager>()!;
-        Assert.All(new[] { factory.pickupCostumerWaiting, factory.pickupCostumerRate, factory.pickupText }, Assert.NotNull);
+        SceneChecks.AssertSet(factory, nameof(factory.pickupCostumerWaiting), nameof(factory.pickupCostumerRate), nameof(factory.pickupText));
         var landmarks = scene.Instance<Landmarks>()!;
         Assert.Equal(5, landmarks.buttonLandmark.Length);
         Assert.Equal(5, landmarks.buttonOpen.Length);
@@ -47,18 +43,10 @@ public sealed class TaxiSceneBuilderTests
         Assert.All(scene.FindAll<Monument>(), m => Assert.Equal(5, m.phaseObject.Length));
         Assert.Equal(5, scene.FindAll<LandmarkInfo>(includeInactive: true).Count);
         var rewards = scene.Instance<RewardCar>()!;
-        Assert.NotNull(rewards.car);
-        Assert.NotNull(rewards.carButton);
-        Assert.NotEmpty(rewards.rewardText);
+        SceneChecks.AssertSet(rewards, nameof(rewards.car), nameof(rewards.carButton), nameof(rewards.rewardText));
         Assert.All(scene.FindAll<TaxiPanel>(), p =>
-        {
-            Assert.NotEmpty(p.priceText);
-            Assert.NotEmpty(p.currentMultiplierText);
-            Assert.NotEmpty(p.upgradePossible);
-            Assert.NotEmpty(p.upgradeNotPossible);
-        });
-        var broken = scene.FindAll<Button>(includeInactive: true).SelectMany(b => b.ResolveBindings().Select(p => b.GameObject.Name + ": " + p)).ToArray();
-        Assert.True(broken.Length == 0, string.Join("\n", broken));
+            SceneChecks.AssertSet(p, nameof(p.priceText), nameof(p.currentMultiplierText), nameof(p.upgradePossible), nameof(p.upgradeNotPossible)));
+        SceneChecks.AssertEveryButtonBindingResolves(scene);
         game.AssertNoErrors();
     }
 
