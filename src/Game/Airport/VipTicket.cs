@@ -76,10 +76,7 @@ public sealed class VipTicket : Component, IVipTicketMarker
             return;
         }
 
-        canCollect = false;
-        wait = false;
-        TapMarker.Shrink(this, animator, nameof(destroyCoin));
-        destroyed = true;
+        TapMarker.EndLife(this, animator, nameof(destroyCoin), out canCollect, out wait, out destroyed);
     }
 
     /// <summary>Hides the ticket's image, then removes it.</summary>

@@ -56,11 +56,18 @@ public static class TapMarker
         return timer >= time;
     }
 
-    /// <summary>Plays the marker's shrink and calls <paramref name="removal"/> on it once the shrink is over.</summary>
-    public static void Shrink(Component marker, Animator? animator, string removal)
+    /// <summary>
+    /// Ends the marker's life: no more taps, the clock stops, the shrink plays and <paramref name="removal"/> is called
+    /// on the marker once it is over; <paramref name="destroyed"/> marks that the end has begun.
+    /// </summary>
+    public static void EndLife(Component marker, Animator? animator, string removal, out bool canCollect, out bool wait,
+        out bool destroyed)
     {
+        canCollect = false;
+        wait = false;
         animator?.SetTrigger("scaleDown");
         marker.Invoke(removal, ShrinkSeconds);
+        destroyed = true;
     }
 
     /// <summary>Drops the tap's burst template at <paramref name="at"/>, facing up from the ground.</summary>

@@ -91,10 +91,7 @@ public sealed class BonusCoin : Component, IBonusCoinMarker
             return;
         }
 
-        canCollect = false;
-        wait = false;
-        TapMarker.Shrink(this, animator, nameof(destroyCoin));
-        destroyed = true;
+        TapMarker.EndLife(this, animator, nameof(destroyCoin), out canCollect, out wait, out destroyed);
     }
 
     /// <summary>Hides the coin and removes it.</summary>

@@ -77,10 +77,7 @@ public sealed partial class FareCostumerRate : Component, ICostumerRateMarker
             return;
         }
 
-        canCollect = false;
-        wait = false;
-        TapMarker.Shrink(this, animator, nameof(destroyCoin));
-        destroyed = true;
+        TapMarker.EndLife(this, animator, nameof(destroyCoin), out canCollect, out wait, out destroyed);
     }
 
     public void destroyCoin()
