@@ -1,3 +1,4 @@
+using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Airport;
@@ -19,14 +20,12 @@ public sealed class ButtonPassenger : Component
     /// <summary>Starts the swing, unless it is swinging out or has just begun to swing back.</summary>
     public void buttonPressed()
     {
-        if (scaleDown || (scaleUp && timer < 0.3f * timeUp))
+        if (PressTween.TooSoon(scaleDown, scaleUp, timer, timeUp, 0.3f))
         {
             return;
         }
 
-        timer = 0f;
-        scaleUp = false;
-        scaleDown = true;
+        PressTween.Begin(out scaleDown, out scaleUp, out timer);
         // The quaternion's z component read as degrees: near 0 for any pose close to rest.
         initialRotation = Transform.LocalRotation.Z;
     }
@@ -34,26 +33,10 @@ public sealed class ButtonPassenger : Component
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
-        if (scaleDown)
+        if (PressTween.Advance(ref scaleDown, ref scaleUp, ref timer, timeDown, timeUp, Time.FixedDeltaTime, out var back, out var t))
         {
-            timer += Time.FixedDeltaTime;
-            Transform.LocalRotation = Rotations.Euler(0f, 0f, GameMath.Lerp(initialRotation, finalRotation, timer / timeDown));
-            if (timer >= timeDown)
-            {
-                scaleDown = false;
-                scaleUp = true;
-                timer = 0f;
-            }
-        }
-        else if (scaleUp)
-        {
-            timer += Time.FixedDeltaTime;
-            Transform.LocalRotation = Rotations.Euler(0f, 0f, GameMath.Lerp(finalRotation, initialRotation, timer / timeUp));
-            if (timer >= timeUp)
-            {
-                scaleUp = false;
-                timer = 0f;
-            }
+            var angle = back ? GameMath.Lerp(finalRotation, initialRotation, t) : GameMath.Lerp(initialRotation, finalRotation, t);
+            Transform.LocalRotation = Rotations.Euler(0f, 0f, angle);
         }
     }
 }

@@ -1,3 +1,4 @@
+using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.UI;
 
@@ -23,15 +24,13 @@ public sealed class ButtonPassengerMat : Component
     /// <summary>Starts the flash, unless it is flashing toward the colour or has only just turned back.</summary>
     public void buttonPressed()
     {
-        if (scaleDown || (scaleUp && timer < 0.04f * timeUp))
+        if (PressTween.TooSoon(scaleDown, scaleUp, timer, timeUp, 0.04f))
         {
             return;
         }
 
-        timer = 0f;
+        PressTween.Begin(out scaleDown, out scaleUp, out timer);
         startingColor = lerpColor;
-        scaleUp = false;
-        scaleDown = true;
     }
 
     /// <inheritdoc />
@@ -44,30 +43,18 @@ public sealed class ButtonPassengerMat : Component
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
-        if (scaleDown)
+        if (!PressTween.Advance(ref scaleDown, ref scaleUp, ref timer, timeDown, timeUp, Time.FixedDeltaTime, out var back, out var t))
         {
-            timer += Time.FixedDeltaTime;
-            lerpColor = Color32.Lerp(startingColor, finalColor, timer / timeDown);
-            Show(lerpColor);
-            if (timer >= timeDown)
-            {
-                scaleDown = false;
-                scaleUp = true;
-                timer = 0f;
-            }
+            return;
         }
-        else if (scaleUp)
+
+        lerpColor = back ? Color32.Lerp(finalColor, initialColor, t) : Color32.Lerp(startingColor, finalColor, t);
+        Show(lerpColor);
+        if (back && !scaleUp)
         {
-            timer += Time.FixedDeltaTime;
-            lerpColor = Color32.Lerp(finalColor, initialColor, timer / timeUp);
-            Show(lerpColor);
-            if (timer >= timeUp)
-            {
-                lerpColor = initialColor;
-                Show(initialColor);
-                scaleUp = false;
-                timer = 0f;
-            }
+            // The flash ends exactly on the resting colour, whatever the last frame's rounding gave.
+            lerpColor = initialColor;
+            Show(initialColor);
         }
     }
 

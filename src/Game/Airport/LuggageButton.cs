@@ -60,10 +60,7 @@ public sealed class LuggageButton : Component
     protected override void Start()
     {
         cameraTransform = PickupTextManager.Instance?.cameraTransform;
-        if (cameraTransform is not null)
-        {
-            Transform.Rotation = cameraTransform.Rotation;
-        }
+        WorldMarkerPlacement.FaceCamera(Transform, cameraTransform);
 
         Follow();
     }
@@ -83,15 +80,10 @@ public sealed class LuggageButton : Component
 
     private void Follow()
     {
-        if (objectToFollow is not { IsDestroyed: false } followed)
+        // A button whose bag is gone keeps its turn as well as its place.
+        if (objectToFollow is { IsDestroyed: false })
         {
-            return;
-        }
-
-        Transform.Position = followed.Transform.Position + offset;
-        if (cameraTransform is not null)
-        {
-            Transform.Rotation = cameraTransform.Rotation;
+            WorldMarkerPlacement.Follow(Transform, objectToFollow, offset, cameraTransform);
         }
     }
 }

@@ -13,7 +13,7 @@ namespace IdleWorlds.Game.Airport;
 public sealed class VipTicket : Component, IVipTicketMarker
 {
     /// <summary>Taps that complete the VIP-ticket tip.</summary>
-    public const int TipTaps = 3;
+    public const int TipTaps = TapMarker.TapsToCompleteTip;
 
     public GameObject? objectToFollow;
     public float moneyMade;
@@ -59,25 +59,10 @@ public sealed class VipTicket : Component, IVipTicketMarker
             PickupTextManager.Instance?.createMoneyText(objectToFollow, at, moneyMade, true, 0);
         }
 
-        if (coinExplosion is not null)
-        {
-            Scene.Instantiate(coinExplosion, at + new Vector3(-12f, 12f, 7.35f), Rotations.Euler(-90f, 0f, 0f));
-        }
-
-        initialScaleX = Transform.LocalScale.X;
-        initialScaleY = Transform.LocalScale.Y;
-        timerScale = 0f;
-        scaleDown = true;
-        scaleUp = false;
+        TapMarker.Burst(Scene, coinExplosion, at + new Vector3(-12f, 12f, 7.35f));
+        TapMarker.BeginSquash(Transform, out initialScaleX, out initialScaleY, out scaleDown, out scaleUp, out timerScale);
         clicked = true;
-        timesTap += 1;
-        if (timesTap >= TipTaps)
-        {
-            Tips.Instance?.tipCompleted(6);
-        }
-
-        hand?.SetActive(false);
-        GameHaptics.Light(Scene);
+        TapMarker.CountTap(this, Tips.Instance, ref timesTap, 6, hand);
     }
 
     /// <summary>Shows the hand exactly while the VIP-ticket hint is up.</summary>
@@ -91,11 +76,7 @@ public sealed class VipTicket : Component, IVipTicketMarker
             return;
         }
 
-        canCollect = false;
-        wait = false;
-        animator?.SetTrigger("scaleDown");
-        Invoke(nameof(destroyCoin), 0.2f);
-        destroyed = true;
+        TapMarker.EndLife(this, animator, nameof(destroyCoin), out canCollect, out wait, out destroyed);
     }
 
     /// <summary>Hides the ticket's image, then removes it.</summary>
@@ -132,42 +113,12 @@ public sealed class VipTicket : Component, IVipTicketMarker
     /// <inheritdoc />
     protected override void Update()
     {
-        if (wait)
+        if (TapMarker.LifeOver(wait, ref timer, time, Time.DeltaTime))
         {
-            timer += Time.DeltaTime;
-            if (timer >= time)
-            {
-                timeEnded();
-            }
+            timeEnded();
         }
 
-        Squash(Time.DeltaTime);
-    }
-
-    private void Squash(float dt)
-    {
-        if (scaleDown)
-        {
-            timerScale += dt;
-            var f = timerScale / timeScaleDown;
-            Transform.LocalScale = new Vector3(GameMath.Lerp(initialScaleX, 1.1f, f), GameMath.Lerp(initialScaleY, 0.7f, f), 1f);
-            if (timerScale >= timeScaleDown)
-            {
-                scaleDown = false;
-                scaleUp = true;
-                timerScale = 0f;
-            }
-        }
-        else if (scaleUp)
-        {
-            timerScale += dt;
-            var f = timerScale / timeScaleUp;
-            Transform.LocalScale = new Vector3(GameMath.Lerp(1.1f, 1f, f), GameMath.Lerp(0.7f, 1f, f), 1f);
-            if (timerScale >= timeScaleUp)
-            {
-                scaleUp = false;
-                timerScale = 0f;
-            }
-        }
+        TapMarker.StepSquash(Transform, Time.DeltaTime, timeScaleDown, timeScaleUp, initialScaleX, initialScaleY,
+            ref scaleDown, ref scaleUp, ref timerScale);
     }
 }

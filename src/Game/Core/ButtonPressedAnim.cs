@@ -26,14 +26,12 @@ public sealed class ButtonPressedAnim : Component
     /// <summary>Bound to the button: starts the squash from the current scale.</summary>
     public void buttonPressed()
     {
-        if (scaleDown || (scaleUp && timer < RepressAfterReleaseFraction * timeUp))
+        if (PressTween.TooSoon(scaleDown, scaleUp, timer, timeUp, RepressAfterReleaseFraction))
         {
             return;
         }
 
-        timer = 0f;
-        scaleDown = true;
-        scaleUp = false;
+        PressTween.Begin(out scaleDown, out scaleUp, out timer);
         var scale = Transform.LocalScale;
         initialScaleX = scale.X;
         initialScaleY = scale.Y;
@@ -47,30 +45,13 @@ public sealed class ButtonPressedAnim : Component
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
-        var dt = Time.FixedDeltaTime;
-        if (scaleDown)
+        if (!PressTween.Advance(ref scaleDown, ref scaleUp, ref timer, timeDown, timeUp, Time.FixedDeltaTime, out var back, out var t))
         {
-            timer += dt;
-            var t = timer / timeDown;
-            Transform.LocalScale = new Vector3(GameMath.Lerp(initialScaleX, finalScaleX, t), GameMath.Lerp(initialScaleY, finalScaleY, t), 1f);
-            if (timer >= timeDown)
-            {
-                scaleDown = false;
-                scaleUp = true;
-                timer = 0f;
-            }
+            return;
         }
-        else if (scaleUp)
-        {
-            timer += dt;
-            var t = timer / timeUp;
-            Transform.LocalScale = new Vector3(GameMath.Lerp(finalScaleX, scaleSave, t), GameMath.Lerp(finalScaleY, scaleSave, t), 1f);
-            if (timer >= timeUp)
-            {
-                scaleDown = false;
-                scaleUp = false;
-                timer = 0f;
-            }
-        }
+
+        Transform.LocalScale = back
+            ? new Vector3(GameMath.Lerp(finalScaleX, scaleSave, t), GameMath.Lerp(finalScaleY, scaleSave, t), 1f)
+            : new Vector3(GameMath.Lerp(initialScaleX, finalScaleX, t), GameMath.Lerp(initialScaleY, finalScaleY, t), 1f);
     }
 }

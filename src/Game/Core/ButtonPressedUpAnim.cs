@@ -27,14 +27,12 @@ public sealed class ButtonPressedUpAnim : Component
     /// <summary>Bound to the button: starts the lift from the current height and width.</summary>
     public void buttonPressed()
     {
-        if (scaleDown || (scaleUp && timer < ButtonPressedAnim.RepressAfterReleaseFraction * timeUp))
+        if (PressTween.TooSoon(scaleDown, scaleUp, timer, timeUp, ButtonPressedAnim.RepressAfterReleaseFraction))
         {
             return;
         }
 
-        timer = 0f;
-        scaleDown = true;
-        scaleUp = false;
+        PressTween.Begin(out scaleDown, out scaleUp, out timer);
         initialY = Transform.LocalPosition.Y;
         finalY = LiftHeight;
         initialScaleX = Transform.LocalScale.X;
@@ -51,32 +49,13 @@ public sealed class ButtonPressedUpAnim : Component
     /// <inheritdoc />
     protected override void FixedUpdate()
     {
-        var dt = Time.FixedDeltaTime;
-        if (scaleDown)
+        if (!PressTween.Advance(ref scaleDown, ref scaleUp, ref timer, timeDown, timeUp, Time.FixedDeltaTime, out var back, out var t))
         {
-            timer += dt;
-            var t = timer / timeDown;
-            SetHeight(GameMath.Lerp(initialY, finalY, t));
-            Transform.LocalScale = new Vector3(GameMath.Lerp(initialScaleX, finalScaleX, t), 1f, 1f);
-            if (timer >= timeDown)
-            {
-                scaleDown = false;
-                scaleUp = true;
-                timer = 0f;
-            }
+            return;
         }
-        else if (scaleUp)
-        {
-            timer += dt;
-            var t = timer / timeUp;
-            SetHeight(GameMath.Lerp(finalY, savedY, t));
-            Transform.LocalScale = new Vector3(GameMath.Lerp(finalScaleX, scaleSave, t), 1f, 1f);
-            if (timer >= timeUp)
-            {
-                scaleDown = false;
-                scaleUp = false;
-            }
-        }
+
+        SetHeight(back ? GameMath.Lerp(finalY, savedY, t) : GameMath.Lerp(initialY, finalY, t));
+        Transform.LocalScale = new Vector3(back ? GameMath.Lerp(finalScaleX, scaleSave, t) : GameMath.Lerp(initialScaleX, finalScaleX, t), 1f, 1f);
     }
 
     private void SetHeight(float y)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Core;
 
@@ -28,11 +27,7 @@ public sealed class EarningsText : Component
     /// <summary>Writes the amount into every text.</summary>
     public void updateText()
     {
-        var value = "+" + CoinManager.displayCoins(money);
-        foreach (var text in moneyText)
-        {
-            text.Value = value;
-        }
+        UpgradePanelView.SetTexts(moneyText, "+" + CoinManager.displayCoins(money));
     }
 
     /// <summary>Moves the label onto the canvas, over <see cref="position"/> as the camera sees it now.</summary>
@@ -41,17 +36,8 @@ public sealed class EarningsText : Component
         var manager = PickupTextManager.Instance;
         canvas = manager?.canvas;
         cam = manager?.cam;
-        if (canvas is null || cam is null)
-        {
-            Log.LogError("Earnings label {Label} has no canvas or camera to be placed through", GameObject.Name);
-            return;
-        }
-
-        WorldObject = objectToFollow;
-        if (!ScreenLabelPlacement.Place(this, canvas, cam, () => position, moreUp, Depth, out CanvasRect, out UI_Element))
-        {
-            Log.LogError("Earnings label {Label} or its canvas has no rectangle", GameObject.Name);
-        }
+        ScreenLabelPlacement.PlaceOrLog(this, "Earnings", canvas, cam, () => WorldObject = objectToFollow, () => position, moreUp, Depth,
+            ref CanvasRect, ref UI_Element);
     }
 
     /// <summary>Removes the label; the end of its animation calls it.</summary>

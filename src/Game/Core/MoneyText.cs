@@ -1,7 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Core;
 
@@ -27,11 +26,7 @@ public sealed class MoneyText : Component
     /// <summary>Writes the amount into every text.</summary>
     public void updateText()
     {
-        var value = "+$ " + CoinManager.displayPrice(money);
-        foreach (var text in moneyText)
-        {
-            text.Value = value;
-        }
+        UpgradePanelView.SetTexts(moneyText, "+$ " + CoinManager.displayPrice(money));
     }
 
     /// <summary>Moves the label onto the canvas, over the followed object as the camera sees it now.</summary>
@@ -41,18 +36,9 @@ public sealed class MoneyText : Component
         var manager = PickupTextManager.Instance;
         canvas = view?.canvas ?? manager?.canvas;
         cam = view?.cam ?? manager?.cam;
-        if (canvas is null || cam is null)
-        {
-            Log.LogError("Money label {Label} has no canvas or camera to be placed through", GameObject.Name);
-            return;
-        }
-
-        WorldObject = objectToFollow;
         // The followed object's position now, not where the payment was made.
-        if (!ScreenLabelPlacement.Place(this, canvas, cam, () => WorldObject?.Transform.Position ?? Transform.Position, moreUp, Depth, out CanvasRect, out UI_Element))
-        {
-            Log.LogError("Money label {Label} or its canvas has no rectangle", GameObject.Name);
-        }
+        ScreenLabelPlacement.PlaceOrLog(this, "Money", canvas, cam, () => WorldObject = objectToFollow,
+            () => WorldObject?.Transform.Position ?? Transform.Position, moreUp, Depth, ref CanvasRect, ref UI_Element);
     }
 
     /// <summary>Removes the label; the end of its animation calls it.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.UI;
+using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Core;
 
@@ -9,6 +10,27 @@ internal static class ScreenLabelPlacement
 {
     /// <summary>Where a raised label looks from: above the object and a little to its front right.</summary>
     public static readonly Vector3 MoreUpOffset = new(0.5f, 4.5f, -0.5f);
+
+    /// <summary>
+    /// Places a label as <see cref="Place"/> does, once <paramref name="follow"/> has pointed it at what it follows;
+    /// missing wiring (no canvas or camera, or no rectangle) is logged as an error naming the
+    /// <paramref name="kind"/> of label, and leaves the label where it was made.
+    /// </summary>
+    public static void PlaceOrLog(Component label, string kind, GameObject? canvas, Camera? cam, Action follow, Func<Vector3> point,
+        bool moreUp, float depth, ref RectTransform? canvasRect, ref RectTransform? element)
+    {
+        if (canvas is null || cam is null)
+        {
+            label.Log.LogError("{Kind} label {Label} has no canvas or camera to be placed through", kind, label.GameObject.Name);
+            return;
+        }
+
+        follow();
+        if (!Place(label, canvas, cam, point, moreUp, depth, out canvasRect, out element))
+        {
+            label.Log.LogError("{Kind} label {Label} or its canvas has no rectangle", kind, label.GameObject.Name);
+        }
+    }
 
     /// <summary>
     /// Parents a label under <paramref name="canvas"/> and puts it over the world point <paramref name="point"/>

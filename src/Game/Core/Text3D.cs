@@ -48,14 +48,6 @@ public sealed class Text3D : Component
     {
         manager ??= PickupTextManager.Instance;
         // A label placed by someone else keeps its place unless it was asked to follow.
-        if ((follow3D || !text) && objectToFollow is { IsDestroyed: false } followed)
-        {
-            Transform.Position = followed.Transform.Position + offset;
-        }
-
-        if (manager?.cameraTransform is { } cameraTransform)
-        {
-            Transform.Rotation = cameraTransform.Rotation;
-        }
+        WorldMarkerPlacement.Follow(Transform, follow3D || !text ? objectToFollow : null, offset, manager?.cameraTransform);
     }
 }

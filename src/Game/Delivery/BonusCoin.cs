@@ -17,7 +17,7 @@ public sealed class BonusCoin : Component, IBonusCoinMarker
     public const int TipNumber = 1;
 
     /// <summary>Taps after which every further tap completes the tip.</summary>
-    public const int TapsToCompleteTip = 3;
+    public const int TapsToCompleteTip = TapMarker.TapsToCompleteTip;
 
     public GameObject? building;
     public float moneyMade;
@@ -66,25 +66,9 @@ public sealed class BonusCoin : Component, IBonusCoinMarker
             floatingTexts?.createTextDelivery(building, at, moneyMade, moreUp: true, critical: 0);
         }
 
-        if (coinExplosion is not null)
-        {
-            Scene.Instantiate(coinExplosion, at + new Vector3(0f, 3f, 0f), Rotations.Euler(-90f, 0f, 0f));
-        }
-
-        var scale = Transform.LocalScale;
-        initialScaleX = scale.X;
-        initialScaleY = scale.Y;
-        scaleDown = true;
-        scaleUp = false;
-        timerScale = 0f;
-        timesTap++;
-        if (timesTap >= TapsToCompleteTip)
-        {
-            tips?.tipCompleted(TipNumber);
-        }
-
-        hand?.SetActive(false);
-        GameHaptics.Light(Scene);
+        TapMarker.Burst(Scene, coinExplosion, at + new Vector3(0f, 3f, 0f));
+        TapMarker.BeginSquash(Transform, out initialScaleX, out initialScaleY, out scaleDown, out scaleUp, out timerScale);
+        TapMarker.CountTap(this, tips, ref timesTap, TipNumber, hand);
     }
 
     /// <summary>Shows the tutorial pointer while the bonus-coin tip shows, and counts this coin as carrying it.</summary>
@@ -107,11 +91,7 @@ public sealed class BonusCoin : Component, IBonusCoinMarker
             return;
         }
 
-        canCollect = false;
-        wait = false;
-        animator?.SetTrigger("scaleDown");
-        Invoke(nameof(destroyCoin), 0.2f);
-        destroyed = true;
+        TapMarker.EndLife(this, animator, nameof(destroyCoin), out canCollect, out wait, out destroyed);
     }
 
     /// <summary>Hides the coin and removes it.</summary>
@@ -150,47 +130,13 @@ public sealed class BonusCoin : Component, IBonusCoinMarker
     /// <inheritdoc />
     protected override void Update()
     {
-        if (wait)
+        if (TapMarker.LifeOver(wait, ref timer, time, Time.DeltaTime))
         {
-            timer += Time.DeltaTime;
-            if (timer >= time)
-            {
-                timeEnded();
-            }
+            timeEnded();
         }
 
-        Pop(Time.DeltaTime);
-    }
-
-    private void Pop(float dt)
-    {
-        if (!scaleDown && !scaleUp)
-        {
-            return;
-        }
-
-        timerScale += dt;
-        if (scaleDown)
-        {
-            var t = timerScale / timeScaleDown;
-            Transform.LocalScale = new Vector3(GameMath.Lerp(initialScaleX, 1.1f, t), GameMath.Lerp(initialScaleY, 0.7f, t), 1f);
-            if (timerScale >= timeScaleDown)
-            {
-                scaleDown = false;
-                scaleUp = true;
-                timerScale = 0f;
-            }
-
-            return;
-        }
-
-        var s = timerScale / timeScaleUp;
-        Transform.LocalScale = new Vector3(GameMath.Lerp(1.1f, 1f, s), GameMath.Lerp(0.7f, 1f, s), 1f);
-        if (timerScale >= timeScaleUp)
-        {
-            scaleUp = false;
-            Transform.LocalScale = Vector3.One;
-        }
+        TapMarker.StepSquash(Transform, Time.DeltaTime, timeScaleDown, timeScaleUp, initialScaleX, initialScaleY,
+            ref scaleDown, ref scaleUp, ref timerScale);
     }
 
     private bool TipShowing() => tips is { showingTip: true, currentTip: TipNumber };

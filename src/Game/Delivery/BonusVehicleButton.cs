@@ -74,14 +74,9 @@ public sealed class BonusVehicleButton : Component
 
     private void Follow()
     {
-        if (objectToFollow is { IsDestroyed: false } followed)
+        // A button whose car is gone keeps its turn as well as its place.
+        if (objectToFollow is { IsDestroyed: false } && WorldMarkerPlacement.Follow(Transform, objectToFollow, offset, cameraTransform))
         {
-            Transform.Position = followed.Transform.Position + offset;
-            if (cameraTransform is not null)
-            {
-                Transform.Rotation = cameraTransform.Rotation;
-            }
-
             hand?.SetActive(tips is { showingTip: true, currentTip: BonusVehicles.TipNumber });
         }
     }

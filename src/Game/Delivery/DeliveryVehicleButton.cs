@@ -54,16 +54,5 @@ public sealed class DeliveryVehicleButton : Component
     /// <inheritdoc />
     protected override void LateUpdate() => Follow();
 
-    private void Follow()
-    {
-        if (objectToFollow is { IsDestroyed: false } followed)
-        {
-            Transform.Position = followed.Transform.Position + offset;
-        }
-
-        if (cameraTransform is not null)
-        {
-            Transform.Rotation = cameraTransform.Rotation;
-        }
-    }
+    private void Follow() => WorldMarkerPlacement.Follow(Transform, objectToFollow, offset, cameraTransform);
 }

@@ -69,16 +69,5 @@ public abstract class LaneVehicleButton : Component
         Follow();
     }
 
-    private void Follow()
-    {
-        if (objectToFollow is { IsDestroyed: false } followed)
-        {
-            Transform.Position = followed.Transform.Position + offset;
-        }
-
-        if (cameraTransform is not null)
-        {
-            Transform.Rotation = cameraTransform.Rotation;
-        }
-    }
+    private void Follow() => WorldMarkerPlacement.Follow(Transform, objectToFollow, offset, cameraTransform);
 }

@@ -4,14 +4,10 @@ using IdleWorlds.Platform;
 namespace IdleWorlds.Game.Green;
 
 /// <summary>Plants a tree in the city per level, at a random free spot; with every spot planted a level plants nothing.</summary>
-public sealed class OrnamentTrees : OrnamentPanel
+public sealed class OrnamentTrees : TreeOrnamentPanel
 {
     /// <summary>The trees' price ladder: 500, then 1000 to 5000, then × 1.4 and × 1.1 from the 82nd level.</summary>
     public static readonly UpgradePanelPrice TreesLadder = new(500f, [1000f, 2000f, 3000f, 4000f, 5000f], 1.4f, 1.1f, 81);
-
-    public GameObject[] trees = [];
-    public int[] treeUnlocked = [];
-    public int[] treeGrown = [];
 
     /// <summary>Stores each planted tree under "treeOrnament"; refreshed first by the city-care menu.</summary>
     public OrnamentTrees()
@@ -24,25 +20,4 @@ public sealed class OrnamentTrees : OrnamentPanel
 
     /// <inheritdoc />
     protected override UpgradePanelPrice Ladder => TreesLadder;
-
-    /// <inheritdoc />
-    protected override int ItemCount => trees.Length;
-
-    /// <inheritdoc />
-    protected override int[] Unlocked { get => treeUnlocked; set => treeUnlocked = value; }
-
-    /// <inheritdoc />
-    protected override int[] Grown { get => treeGrown; set => treeGrown = value; }
-
-    /// <summary>Chooses a random tree not yet planted.</summary>
-    public int chooseTreeToGrow() => RandomFree(ItemCount);
-
-    /// <summary>Shows the planted trees, growing the new ones.</summary>
-    public void updateTrees() => PlaceGrowing(trees, static t => t.GetComponent<TreeOrnament>()?.startAnim(), static t => t.GetComponent<TreeOrnament>()?.treeNormalSize());
-
-    /// <inheritdoc />
-    public override void Place() => updateTrees();
-
-    /// <inheritdoc />
-    protected override int Choose() => chooseTreeToGrow();
 }

@@ -1,7 +1,6 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Taxi;
 
@@ -37,18 +36,8 @@ public sealed class CostumerPayText : Component, ICostumerPayLabel
         var manager = CostumerManager.Instance;
         canvas = manager?.canvas;
         cam = manager?.cam;
-        if (canvas is null || cam is null)
-        {
-            Log.LogError("Fare label {Label} has no canvas or camera to be placed through", GameObject.Name);
-            return;
-        }
-
-        WorldObject = costumer;
-        if (!ScreenLabelPlacement.Place(this, canvas, cam, () => WorldObject?.Transform.Position ?? Transform.Position, moreUp, Depth,
-                out CanvasRect, out UI_Element))
-        {
-            Log.LogError("Fare label {Label} or its canvas has no rectangle", GameObject.Name);
-        }
+        ScreenLabelPlacement.PlaceOrLog(this, "Fare", canvas, cam, () => WorldObject = costumer,
+            () => WorldObject?.Transform.Position ?? Transform.Position, moreUp, Depth, ref CanvasRect, ref UI_Element);
     }
 
     public void destroyObject() => Destroy(GameObject);

@@ -53,16 +53,13 @@ public sealed partial class FareCostumerRate
     protected override void Update()
     {
         Resize();
-        if (wait)
+        if (TapMarker.LifeOver(wait, ref timer, time, Time.DeltaTime))
         {
-            timer += Time.DeltaTime;
-            if (timer >= time)
-            {
-                timeEnded();
-            }
+            timeEnded();
         }
 
-        Squash(Time.DeltaTime);
+        TapMarker.StepSquash(Transform, Time.DeltaTime, timeScaleDown, timeScaleUp, initialScaleX, initialScaleY,
+            ref scaleDown, ref scaleUp, ref timerScale);
     }
 
     private void Resize()
@@ -76,32 +73,6 @@ public sealed partial class FareCostumerRate
         if (coinImgBonus is not null)
         {
             coinImgBonus.SizeDelta = new Vector2(s, s);
-        }
-    }
-
-    private void Squash(float frameTime)
-    {
-        if (scaleDown)
-        {
-            timerScale += frameTime;
-            var u = timerScale / timeScaleDown;
-            Transform.LocalScale = new Vector3(GameMath.Lerp(initialScaleX, 1.1f, u), GameMath.Lerp(initialScaleY, 0.7f, u), 1f);
-            if (timerScale >= timeScaleDown)
-            {
-                scaleDown = false;
-                scaleUp = true;
-                timerScale = 0f;
-            }
-        }
-        else if (scaleUp)
-        {
-            timerScale += frameTime;
-            var u = timerScale / timeScaleUp;
-            Transform.LocalScale = new Vector3(GameMath.Lerp(1.1f, 1f, u), GameMath.Lerp(0.7f, 1f, u), 1f);
-            if (timerScale >= timeScaleUp)
-            {
-                scaleUp = false;
-            }
         }
     }
 

@@ -64,26 +64,10 @@ public sealed partial class FareCostumerRate : Component, ICostumerRateMarker
         }
 
         var burst = isBonusCoins ? coinExplosionBonus : coinExplosion;
-        if (burst is not null)
-        {
-            var t = CostumerManager.CurrentZoomFraction;
-            Scene.Instantiate(burst, at + new Vector3(0.5f, BurstHeight(t), -0.5f), Rotations.Euler(-90f, 0f, 0f));
-        }
-
-        scaleDown = true;
-        scaleUp = false;
-        initialScaleX = Transform.LocalScale.X;
-        initialScaleY = Transform.LocalScale.Y;
-        timerScale = 0f;
+        TapMarker.Burst(Scene, burst, at + new Vector3(0.5f, BurstHeight(CostumerManager.CurrentZoomFraction), -0.5f));
+        TapMarker.BeginSquash(Transform, out initialScaleX, out initialScaleY, out scaleDown, out scaleUp, out timerScale);
         clicked = true;
-        timesTap += 1;
-        if (timesTap >= 3)
-        {
-            Tips.Instance?.tipCompleted(1);
-        }
-
-        hand?.SetActive(false);
-        GameHaptics.Light(Scene);
+        TapMarker.CountTap(this, Tips.Instance, ref timesTap, 1, hand);
     }
 
     public void timeEnded()
@@ -93,11 +77,7 @@ public sealed partial class FareCostumerRate : Component, ICostumerRateMarker
             return;
         }
 
-        canCollect = false;
-        wait = false;
-        animator?.SetTrigger("scaleDown");
-        Invoke(nameof(destroyCoin), 0.2f);
-        destroyed = true;
+        TapMarker.EndLife(this, animator, nameof(destroyCoin), out canCollect, out wait, out destroyed);
     }
 
     public void destroyCoin()

@@ -79,15 +79,7 @@ public sealed class RewardCarButton : Component
 
     private void Follow()
     {
-        if (objectToFollow is not null)
-        {
-            Transform.Position = objectToFollow.Transform.Position + offset;
-        }
-
-        if (cameraTransform is not null)
-        {
-            Transform.Rotation = cameraTransform.Rotation;
-        }
+        WorldMarkerPlacement.Follow(Transform, objectToFollow, offset, cameraTransform);
 
         hand?.SetActive(Tips.Instance?.rewardCarTip == true);
     }

@@ -54,15 +54,7 @@ public sealed class TaxiButton : Component
             return;
         }
 
-        if (objectToFollow is not null)
-        {
-            Transform.Position = objectToFollow.Transform.Position + offset;
-        }
-
-        if (cameraTransform is not null)
-        {
-            Transform.Rotation = cameraTransform.Rotation;
-        }
+        WorldMarkerPlacement.Follow(Transform, objectToFollow, offset, cameraTransform);
 
         hand?.SetActive(Tips.Instance?.taxiTip == true);
     }
