@@ -10,7 +10,7 @@ internal sealed record PriceButtonLook(float Radius, float FaceRadius, float Lip
     /// <summary>A soft highlight across the top of the face.</summary>
     public bool Shine { get; init; }
 
-    /// <summary>Whether the lip takes presses; off where the holder's own button must be the one pressed.</summary>
+    /// <summary>Whether the lip takes presses for the holder's button; it is the only part of a look that can, so without it a finger misses the button.</summary>
     public bool BlocksPresses { get; init; } = true;
 
     /// <summary>How much narrower than the button the price is when no coin stands beside it.</summary>
