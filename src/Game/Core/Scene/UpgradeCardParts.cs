@@ -26,6 +26,26 @@ internal static class UpgradeCardParts
         PopupWidgets.CentredShape(card, "Face", new Vector2(0f, lift), size - (inset ?? new Vector2(8f, 10f)), face, radius: faceRadius).RaycastTarget = false;
     }
 
+    /// <summary>
+    /// A card's round icon: a darker rim, the coloured face set <paramref name="lift"/> high in it and, when given, a
+    /// white glyph outlined in a darker shade of the colour. None of it takes presses.
+    /// </summary>
+    public static (Image Rim, Image Face) Icon(Transform card, Vector2 position, float diameter, Color color, string? glyph, float glyphSize, float lift = 4f,
+        float inset = 12f, float cornerRadius = 36f)
+    {
+        var rim = PopupWidgets.CentredShape(card, "Icon", position, new Vector2(diameter, diameter), Color.Lerp(color, Color.Black, 0.25f), ImageShape.Circle, cornerRadius);
+        rim.RaycastTarget = false;
+        var face = PopupWidgets.CentredShape(rim.Transform, "Face", new Vector2(0f, lift), new Vector2(diameter - inset, diameter - inset), color, ImageShape.Circle, cornerRadius);
+        face.RaycastTarget = false;
+        if (glyph is not null)
+        {
+            PopupWidgets.Label(face.Transform, "Glyph", glyph, Vector2.Zero, new Vector2(diameter, diameter), glyphSize, PopupPalette.White,
+                outline: Color.Lerp(color, Color.Black, 0.4f));
+        }
+
+        return (rim, face);
+    }
+
     /// <summary>A text filling the band from <paramref name="left"/> to <paramref name="right"/>, written from its left end.</summary>
     public static Text LeftLabel(Transform parent, string name, string value, float left, float right, float y, float fontSize, Color color, bool bold = true)
     {

@@ -50,18 +50,10 @@ internal static class UpgradeCardBuilder
 
     private static Text Icon(Transform card, Vector2 position, float diameter, UpgradeCardLook look)
     {
-        var rim = PopupWidgets.CentredShape(card, "Icon", position, new Vector2(diameter, diameter), Color.Lerp(look.IconColor, Color.Black, 0.25f), ImageShape.Circle);
-        rim.RaycastTarget = false;
-        var face = PopupWidgets.CentredShape(rim.Transform, "Face", new Vector2(0f, 4f), new Vector2(diameter - 12f, diameter - 12f), look.IconColor, ImageShape.Circle);
-        face.RaycastTarget = false;
+        var (rim, face) = UpgradeCardParts.Icon(card, position, diameter, look.IconColor, look.Parcel ? null : look.Glyph, diameter * 0.5f);
         if (look.Parcel)
         {
             Parcel(face.Transform, diameter * 0.5f);
-        }
-        else
-        {
-            PopupWidgets.Label(face.Transform, "Glyph", look.Glyph, Vector2.Zero, new Vector2(diameter, diameter), diameter * 0.5f, PopupPalette.White,
-                outline: Color.Lerp(look.IconColor, Color.Black, 0.4f));
         }
 
         var bubblePosition = new Vector2(diameter * 0.36f, -diameter * 0.36f);

@@ -24,11 +24,8 @@ internal static class GreenCardBuilder
 
         var iconSize = MathF.Min(size.Y - 24f, 150f);
         var iconX = -size.X / 2f + 16f + iconSize / 2f;
-        var rim = PopupWidgets.CentredShape(t, "Icon", new Vector2(iconX, 0f), new Vector2(iconSize), Color.Lerp(icon, Color.Black, 0.25f), ImageShape.Circle);
-        rim.RaycastTarget = false;
-        var face = PopupWidgets.CentredShape(rim.Transform, "Face", new Vector2(0f, 3f), new Vector2(iconSize - 10f), icon, ImageShape.Circle);
-        face.RaycastTarget = false;
-        PopupWidgets.Label(face.Transform, "Glyph", glyph, Vector2.Zero, new Vector2(iconSize), glyph.Length > 2 ? iconSize * 0.26f : glyph.Length > 1 ? iconSize * 0.34f : iconSize * 0.5f, PopupPalette.White, outline: Color.Lerp(icon, Color.Black, 0.4f));
+        var glyphSize = glyph.Length > 2 ? iconSize * 0.26f : glyph.Length > 1 ? iconSize * 0.34f : iconSize * 0.5f;
+        UpgradeCardParts.Icon(t, new Vector2(iconX, 0f), iconSize, icon, glyph, glyphSize, lift: 3f, inset: 10f);
 
         var left = iconX + iconSize / 2f + 18f;
         var right = size.X / 2f - ButtonWidth - 26f;

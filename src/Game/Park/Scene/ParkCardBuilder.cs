@@ -25,10 +25,7 @@ internal static class ParkCardBuilder
 
         var iconSize = size.Y - 56f;
         var iconX = -size.X / 2f + 28f + iconSize / 2f;
-        var rim = Flat(t, "Icon", new Vector2(iconX, 0f), new Vector2(iconSize, iconSize), Color.Lerp(look.IconColor, Color.Black, 0.25f), 0f, ImageShape.Circle);
-        var face = Flat(rim.Transform, "Face", new Vector2(0f, 4f), new Vector2(iconSize - 12f, iconSize - 12f), look.IconColor, 0f, ImageShape.Circle);
-        PopupWidgets.Label(face.Transform, "Glyph", look.Glyph, Vector2.Zero, new Vector2(iconSize, iconSize), iconSize * 0.42f, PopupPalette.White,
-            outline: Color.Lerp(look.IconColor, Color.Black, 0.4f));
+        var (rim, _) = UpgradeCardParts.Icon(t, new Vector2(iconX, 0f), iconSize, look.IconColor, look.Glyph, iconSize * 0.42f, cornerRadius: 0f);
         var count = PopupWidgets.Label(rim.Transform, "Count", "", new Vector2(iconSize * 0.34f, -iconSize * 0.36f), new Vector2(70f, 50f), 34f, PopupPalette.White,
             outline: ParkPalette.Ink);
 
