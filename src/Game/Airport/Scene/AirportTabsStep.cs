@@ -14,8 +14,11 @@ internal static class AirportTabsStep
 {
     public const float DockHeight = 200f;
     private static readonly Vector2 DockButtonSize = new(300f, 140f);
-    private static readonly Vector2 SheetSize = new(1040f, 1060f);
-    private const float RibbonHeight = 110f;
+
+    private static readonly UpgradeSheetLook SheetLook = new(new Vector2(1040f, 1060f), DockHeight, 110f, AirportPalette.SheetEdge, AirportPalette.Sheet)
+    {
+        TitleSize = 58f,
+    };
 
     private static readonly (string Title, string Caption, string Glyph, Color Color, Func<GameObject, AirportUpgradePanel> Add)[] Main =
     [
@@ -53,23 +56,21 @@ internal static class AirportTabsStep
         var bar = tabs.Transform;
         var main = Sheet(bar, "Airport page", "AIRPORT", AirportPalette.Sky, AirportPalette.SkyLip, holder);
         var cardSize = new Vector2(980f, 206f);
-        var top = SheetSize.Y / 2f - RibbonHeight - 40f - cardSize.Y / 2f;
         for (var i = 0; i < Main.Length; i++)
         {
             var panel = Main[i].Add(scene.CreateObject(Main[i].Title, holder.Transform));
-            Card(main.Transform.Find("Cards")!, panel, Main[i].Title, Main[i].Caption, Main[i].Glyph, Main[i].Color, new Vector2(0f, top - i * (cardSize.Y + 14f)), cardSize);
+            Card(UpgradeSheetBuilder.Cards(main), panel, Main[i].Title, Main[i].Caption, Main[i].Glyph, Main[i].Color, new Vector2(0f, SheetLook.CardY(i, cardSize.Y, 40f, 14f)), cardSize);
         }
 
         var services = Sheet(bar, "Services page", "SERVICES", AirportPalette.Purple, AirportPalette.PurpleLip, holder);
         var rowSize = new Vector2(980f, 76f);
-        var rowTop = SheetSize.Y / 2f - RibbonHeight - 34f - rowSize.Y / 2f;
         for (var i = 0; i < Services.Length; i++)
         {
             var panel = Services[i].Add(scene.CreateObject(Services[i].Title, holder.Transform));
-            Row(services.Transform.Find("Cards")!, panel, Services[i].Title, new Vector2(0f, rowTop - i * (rowSize.Y + 6f)), rowSize);
+            Row(UpgradeSheetBuilder.Cards(services), panel, Services[i].Title, new Vector2(0f, SheetLook.CardY(i, rowSize.Y, 34f, 6f)), rowSize);
         }
 
-        var dock = DockStrip(bar);
+        var dock = DockBuilder.Strip(bar, DockHeight, AirportPalette.Dock).Transform;
         var terminals = DockButton(dock, "Terminals", "TERMINALS", -360f, AirportPalette.Orange, AirportPalette.OrangeLip, out _, out _);
         terminals.BindTo(holder, nameof(AirportDock.openTerminals));
         var airportTab = DockButton(dock, "Airport tab", "AIRPORT", 0f, AirportPalette.Sky, AirportPalette.SkyLip, out var airportOn, out var airportOff);
@@ -129,52 +130,9 @@ internal static class AirportTabsStep
         panel.maxed = [maxed.GameObject];
     }
 
-    private static GameObject Sheet(Transform bar, string name, string title, Color ribbon, Color lip, GameObject dock)
-    {
-        var scene = bar.Scene;
-        var sheet = scene.CreateElement(name, bar).Place(PopupWidgets.Bottom, new Vector2(0f, DockHeight + 4f), SheetSize);
-        var t = sheet.Transform;
-        // The sheet takes the presses that miss its cards, so the field behind is not tapped through it.
-        AirportWidgets.Shape(t, "Edge", Vector2.Zero, SheetSize, AirportPalette.SheetEdge, 48f, blocks: true);
-        AirportWidgets.Shape(t, "Face", new Vector2(0f, 3f), SheetSize - new Vector2(14f, 20f), AirportPalette.Sheet, 44f);
-        var ribbonY = SheetSize.Y / 2f - RibbonHeight / 2f - 14f;
-        var ribbonSize = new Vector2(SheetSize.X - 60f, RibbonHeight);
-        AirportWidgets.Shape(t, "Ribbon lip", new Vector2(0f, ribbonY - 10f), ribbonSize, lip, 40f);
-        AirportWidgets.Shape(t, "Ribbon", new Vector2(0f, ribbonY), ribbonSize - new Vector2(0f, 10f), ribbon, 40f);
-        PopupWidgets.Label(t, "Title", title, new Vector2(0f, ribbonY), ribbonSize, 58f, PopupPalette.White, outline: lip);
-        PopupWidgets.CloseButton(t, SheetSize - new Vector2(70f, 40f)).BindTo(dock, nameof(AirportDock.closeTabs));
-        var cards = scene.CreateElement("Cards", t).Place(PopupWidgets.Centre, Vector2.Zero, SheetSize);
-        cards.Pivot = PopupWidgets.Centre;
-        sheet.GameObject.SetActive(false);
-        return sheet.GameObject;
-    }
+    private static GameObject Sheet(Transform bar, string name, string title, Color ribbon, Color lip, GameObject dock) =>
+        UpgradeSheetBuilder.Build(bar, name, title, ribbon, lip, SheetLook, dock, nameof(AirportDock.closeTabs));
 
-    private static Transform DockStrip(Transform bar)
-    {
-        var dock = bar.Scene.CreateElement("Dock", bar);
-        dock.AnchorMin = Vector2.Zero;
-        dock.AnchorMax = new Vector2(1f, 0f);
-        dock.Pivot = new Vector2(0.5f, 0f);
-        dock.SizeDelta = new Vector2(0f, DockHeight);
-        dock.AnchoredPosition = Vector2.Zero;
-        dock.GameObject.AddComponent<Image>().Color = AirportPalette.Dock;
-        return dock.Transform;
-    }
-
-    private static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain)
-    {
-        var holder = dock.Scene.CreateElement(name, dock).Place(PopupWidgets.Centre, new Vector2(x, 0f), DockButtonSize);
-        holder.Pivot = PopupWidgets.Centre;
-        var button = holder.GameObject.AddComponent<Button>();
-        // The looks are drawn as buttons but the press belongs to the holder, so theirs are switched off.
-        var plainLook = PopupWidgets.ChunkyButton(holder.Transform, "Plain", caption, Vector2.Zero, DockButtonSize, face, lip, 46f);
-        plainLook.Enabled = false;
-        var selectedLook = PopupWidgets.ChunkyButton(holder.Transform, "Selected", caption, new Vector2(0f, 10f), DockButtonSize + new Vector2(16f, 12f),
-            Color.Lerp(face, Color.White, 0.3f), lip, 50f);
-        selectedLook.Enabled = false;
-        plain = plainLook.GameObject;
-        selected = selectedLook.GameObject;
-        selected.SetActive(false);
-        return button;
-    }
+    private static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain) =>
+        DockBuilder.Button(dock, name, caption, x, DockButtonSize, face, lip, 46f, out selected, out plain);
 }

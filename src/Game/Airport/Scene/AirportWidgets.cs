@@ -27,13 +27,9 @@ internal static class AirportWidgets
     public static (Button Button, GameObject Possible, GameObject NotPossible, Text PossiblePrice, Text NotPossiblePrice) PriceButton(Transform parent, string name,
         Vector2 position, Vector2 size)
     {
-        var holder = parent.Scene.CreateElement(name, parent).Place(PopupWidgets.Centre, position, size);
-        holder.Pivot = PopupWidgets.Centre;
-        var button = holder.GameObject.AddComponent<Button>();
-        var (possible, possiblePrice) = Look(holder.Transform, "Can Buy", size, AirportPalette.Buy, AirportPalette.BuyLip);
-        var (notPossible, notPrice) = Look(holder.Transform, "Cannot Buy", size, AirportPalette.Locked, AirportPalette.LockedLip);
-        notPossible.SetActive(false);
-        return (button, possible, notPossible, possiblePrice, notPrice);
+        // The airport's price buttons come in several heights, so the look is drawn in proportion to the height.
+        var look = new PriceButtonLook(size.Y / 3f, size.Y / 3f, 10f, size.Y * 0.4f, size.Y * 0.5f, size.Y * 0.2f, size.Y * 0.6f, size.Y * 0.36f) { BlocksPresses = false };
+        return UpgradeCardParts.PriceButton(parent, name, position, size, look, (AirportPalette.Buy, AirportPalette.BuyLip), (AirportPalette.Locked, AirportPalette.LockedLip));
     }
 
     /// <summary>A big lipped button with a caption, calling <paramref name="method"/> on <paramref name="target"/>.</summary>
@@ -43,17 +39,5 @@ internal static class AirportWidgets
         var button = PopupWidgets.ChunkyButton(parent, name, caption, position, size, face, lip, fontSize);
         button.BindTo(target, method);
         return button;
-    }
-
-    private static (GameObject Look, Text Price) Look(Transform button, string name, Vector2 size, Color face, Color lip)
-    {
-        var under = PopupWidgets.CentredShape(button, name, Vector2.Zero, size, lip, radius: size.Y / 3f);
-        under.RaycastTarget = false;
-        var top = PopupWidgets.CentredShape(under.Transform, "Face", new Vector2(0f, 5f), size - new Vector2(0f, 10f), face, radius: size.Y / 3f);
-        top.RaycastTarget = false;
-        CoreWidgets.Coin(top.GameObject, "Coin", new Vector2(-size.X / 2f + size.Y * 0.4f, 0f), size.Y * 0.5f);
-        var price = PopupWidgets.Label(top.Transform, "Price", "", new Vector2(size.Y * 0.2f, 0f), new Vector2(size.X - size.Y * 0.6f, size.Y), size.Y * 0.36f, PopupPalette.White,
-            outline: lip);
-        return (under.GameObject, price);
     }
 }

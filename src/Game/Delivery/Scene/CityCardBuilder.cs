@@ -13,6 +13,7 @@ namespace IdleWorlds.Game.Delivery;
 internal static class CityCardBuilder
 {
     private static readonly Vector2 ButtonSize = new(290f, 130f);
+    private static readonly PriceButtonLook PriceLook = new(36f, 34f, PopupWidgets.Lip, 42f, 56f, 24f, 76f, 44f) { Shine = true };
     private static readonly Color Owned = Color.FromHex("#2EA84A");
     private static readonly Color Veil = new(0.22f, 0.2f, 0.32f, 0.55f);
 
@@ -22,9 +23,7 @@ internal static class CityCardBuilder
         var card = scene.CreateElement("City " + city, parent).Place(PopupWidgets.Centre, position, size);
         card.Pivot = PopupWidgets.Centre;
         var t = card.Transform;
-        Shape(t, "Shadow", new Vector2(0f, -8f), size, DeliveryPalette.CardShadow, 34f);
-        Shape(t, "Edge", Vector2.Zero, size, DeliveryPalette.CardEdge, 34f);
-        Shape(t, "Face", new Vector2(0f, 2f), size - new Vector2(8f, 10f), DeliveryPalette.Card, 30f);
+        UpgradeCardParts.Frame(t, size, DeliveryPalette.CardShadow, DeliveryPalette.CardEdge, DeliveryPalette.Card);
 
         var pictureSize = new Vector2(size.Y * 1.25f, size.Y - 44f);
         var pictureX = -size.X / 2f + 26f + pictureSize.X / 2f;
@@ -33,7 +32,7 @@ internal static class CityCardBuilder
         var textLeft = pictureX + pictureSize.X / 2f + 28f;
         var textRight = size.X / 2f - ButtonSize.X - 40f;
         var colour = DeliveryPalette.Cities[city % DeliveryPalette.Cities.Length];
-        LeftLabel(t, "Name", FoodCityNumbers.Name[city], textLeft, textRight, size.Y * 0.18f, 50f, DeliveryPalette.Ink);
+        UpgradeCardParts.LeftLabel(t, "Name", FoodCityNumbers.Name[city], textLeft, textRight, size.Y * 0.18f, 50f, DeliveryPalette.Ink);
         var levelWell = new Vector2(textLeft + 90f, -size.Y * 0.2f);
         Shape(t, "Level Well", levelWell, new Vector2(180f, 54f), Color.Lerp(colour, Color.White, 0.75f), 27f);
         PopupWidgets.Label(t, "Level Star", "\u2605", levelWell - new Vector2(58f, 2f), new Vector2(50f, 50f), 40f, PopupPalette.Gold, outline: PopupPalette.GoldLip);
@@ -46,8 +45,8 @@ internal static class CityCardBuilder
         var buyRect = scene.CreateElement("Buy", t).Place(PopupWidgets.Centre, right, ButtonSize);
         buyRect.Pivot = PopupWidgets.Centre;
         var buy = buyRect.GameObject.AddComponent<Button>().BindTo(cityFood, nameof(CityFood.buyCity), city).Squash();
-        var (canBuy, price) = PriceLook(buyRect.Transform, "Can Buy", DeliveryPalette.Buy, DeliveryPalette.BuyLip);
-        var (cannotBuy, price2) = PriceLook(buyRect.Transform, "Cannot Buy", DeliveryPalette.Locked, DeliveryPalette.LockedLip);
+        var (canBuy, price) = UpgradeCardParts.PriceLook(buyRect.Transform, "Can Buy", ButtonSize, PriceLook, DeliveryPalette.Buy, DeliveryPalette.BuyLip);
+        var (cannotBuy, price2) = UpgradeCardParts.PriceLook(buyRect.Transform, "Cannot Buy", ButtonSize, PriceLook, DeliveryPalette.Locked, DeliveryPalette.LockedLip);
         foreach (var look in new[] { bought, locked, canBuy, cannotBuy })
         {
             look.SetActive(false);
@@ -86,27 +85,10 @@ internal static class CityCardBuilder
         return badge.GameObject;
     }
 
-    private static (GameObject Look, Text Price) PriceLook(Transform button, string name, Color face, Color lip)
-    {
-        var under = PopupWidgets.CentredShape(button, name, Vector2.Zero, ButtonSize, lip, radius: 36f);
-        var top = Shape(under.Transform, "Face", new Vector2(0f, PopupWidgets.Lip / 2f), ButtonSize - new Vector2(0f, PopupWidgets.Lip), face, 34f);
-        Shape(top.Transform, "Shine", new Vector2(0f, ButtonSize.Y * 0.22f), new Vector2(ButtonSize.X - 36f, ButtonSize.Y * 0.2f), new Color(1f, 1f, 1f, 0.22f), 12f);
-        CoreWidgets.Coin(top.GameObject, "Coin", new Vector2(-ButtonSize.X / 2f + 42f, 0f), 56f);
-        var price = PopupWidgets.Label(top.Transform, "Price", "", new Vector2(24f, 0f), new Vector2(ButtonSize.X - 76f, ButtonSize.Y), 44f, PopupPalette.White, outline: lip);
-        return (under.GameObject, price);
-    }
-
     private static Image Shape(Transform parent, string name, Vector2 position, Vector2 size, Color colour, float radius)
     {
         var image = PopupWidgets.CentredShape(parent, name, position, size, colour, radius: radius);
         image.RaycastTarget = false;
         return image;
-    }
-
-    private static void LeftLabel(Transform parent, string name, string value, float left, float right, float y, float fontSize, Color color)
-    {
-        var width = right - left;
-        var text = PopupWidgets.Label(parent, name, value, new Vector2(left + width / 2f, y), new Vector2(width, fontSize * 1.3f), fontSize, color);
-        text.Alignment = TextAlignment.MiddleLeft;
     }
 }

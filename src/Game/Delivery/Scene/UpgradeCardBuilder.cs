@@ -14,7 +14,8 @@ internal static class UpgradeCardBuilder
 {
     private const float ButtonWidth = 250f;
     private const float ButtonHeight = 124f;
-    private const float Lip = 12f;
+
+    private static readonly PriceButtonLook PriceLook = new(36f, 34f, PopupWidgets.Lip, 40f, 52f, 22f, 70f, 42f) { Shine = true };
 
     public static UpgradeCard Build(Transform parent, string name, Vector2 position, Vector2 size, UpgradeCardLook look)
     {
@@ -22,9 +23,7 @@ internal static class UpgradeCardBuilder
         var card = scene.CreateElement(name, parent).Place(PopupWidgets.Centre, position, size);
         card.Pivot = PopupWidgets.Centre;
         var t = card.Transform;
-        PopupWidgets.CentredShape(t, "Shadow", new Vector2(0f, -8f), size, DeliveryPalette.CardShadow, radius: 34f).RaycastTarget = false;
-        PopupWidgets.CentredShape(t, "Edge", Vector2.Zero, size, DeliveryPalette.CardEdge, radius: 34f).RaycastTarget = false;
-        PopupWidgets.CentredShape(t, "Face", new Vector2(0f, 2f), size - new Vector2(8f, 10f), DeliveryPalette.Card, radius: 30f).RaycastTarget = false;
+        UpgradeCardParts.Frame(t, size, DeliveryPalette.CardShadow, DeliveryPalette.CardEdge, DeliveryPalette.Card);
 
         var left = -size.X / 2f;
         var iconSize = size.Y - 56f;
@@ -33,9 +32,9 @@ internal static class UpgradeCardBuilder
 
         var textLeft = iconX + iconSize / 2f + 26f;
         var textRight = size.X / 2f - ButtonWidth - 44f;
-        LeftLabel(t, "Title", look.Title, textLeft, textRight, size.Y * 0.25f, 46f, DeliveryPalette.Ink, bold: true);
-        LeftLabel(t, "Caption", look.Caption, textLeft, textRight, size.Y * 0.02f, 30f, DeliveryPalette.SoftInk, bold: false);
-        var level = LeftLabel(t, "Level", "", textLeft, textLeft + 170f, -size.Y * 0.27f, 38f, DeliveryPalette.Ink, bold: true);
+        UpgradeCardParts.LeftLabel(t, "Title", look.Title, textLeft, textRight, size.Y * 0.25f, 46f, DeliveryPalette.Ink, bold: true);
+        UpgradeCardParts.LeftLabel(t, "Caption", look.Caption, textLeft, textRight, size.Y * 0.02f, 30f, DeliveryPalette.SoftInk, bold: false);
+        var level = UpgradeCardParts.LeftLabel(t, "Level", "", textLeft, textLeft + 170f, -size.Y * 0.27f, 38f, DeliveryPalette.Ink, bold: true);
         PopupWidgets.CentredShape(t, "Next Step Well", new Vector2(textLeft + 240f, -size.Y * 0.27f), new Vector2(130f, 50f), DeliveryPalette.StepWell, radius: 25f)
             .RaycastTarget = false;
         var next = PopupWidgets.Label(t, "Next Step", "", new Vector2(textLeft + 240f, -size.Y * 0.27f), new Vector2(130f, 50f), 34f, DeliveryPalette.Step);
@@ -43,30 +42,18 @@ internal static class UpgradeCardBuilder
         var badges = look.CityBadges ? CityBadges(t, new Vector2(size.X / 2f - 24f - ButtonWidth / 2f, size.Y / 2f - 30f)) : [];
 
         var buttonPosition = new Vector2(size.X / 2f - 24f - ButtonWidth / 2f, -12f);
-        var buttonRect = scene.CreateElement("Buy", t).Place(PopupWidgets.Centre, buttonPosition, new Vector2(ButtonWidth, ButtonHeight));
-        buttonRect.Pivot = PopupWidgets.Centre;
-        var buy = buttonRect.GameObject.AddComponent<Button>();
-        var (possible, possiblePrice) = PriceLook(buttonRect.Transform, "Can Buy", DeliveryPalette.Buy, DeliveryPalette.BuyLip);
-        var (notPossible, notPossiblePrice) = PriceLook(buttonRect.Transform, "Cannot Buy", DeliveryPalette.Locked, DeliveryPalette.LockedLip);
-        notPossible.SetActive(false);
+        var (buy, possible, notPossible, possiblePrice, notPossiblePrice) = UpgradeCardParts.PriceButton(t, "Buy", buttonPosition, new Vector2(ButtonWidth, ButtonHeight),
+            PriceLook, (DeliveryPalette.Buy, DeliveryPalette.BuyLip), (DeliveryPalette.Locked, DeliveryPalette.LockedLip));
 
         return new UpgradeCard([possiblePrice, notPossiblePrice], level, next, levelNumber, possible, notPossible, buy, badges);
     }
 
     private static Text Icon(Transform card, Vector2 position, float diameter, UpgradeCardLook look)
     {
-        var rim = PopupWidgets.CentredShape(card, "Icon", position, new Vector2(diameter, diameter), Color.Lerp(look.IconColor, Color.Black, 0.25f), ImageShape.Circle);
-        rim.RaycastTarget = false;
-        var face = PopupWidgets.CentredShape(rim.Transform, "Face", new Vector2(0f, 4f), new Vector2(diameter - 12f, diameter - 12f), look.IconColor, ImageShape.Circle);
-        face.RaycastTarget = false;
+        var (rim, face) = UpgradeCardParts.Icon(card, position, diameter, look.IconColor, look.Parcel ? null : look.Glyph, diameter * 0.5f);
         if (look.Parcel)
         {
             Parcel(face.Transform, diameter * 0.5f);
-        }
-        else
-        {
-            PopupWidgets.Label(face.Transform, "Glyph", look.Glyph, Vector2.Zero, new Vector2(diameter, diameter), diameter * 0.5f, PopupPalette.White,
-                outline: Color.Lerp(look.IconColor, Color.Black, 0.4f));
         }
 
         var bubblePosition = new Vector2(diameter * 0.36f, -diameter * 0.36f);
@@ -98,26 +85,5 @@ internal static class UpgradeCardBuilder
         }
 
         return badges;
-    }
-
-    private static (GameObject Look, Text Price) PriceLook(Transform button, string name, Color face, Color lip)
-    {
-        var size = new Vector2(ButtonWidth, ButtonHeight);
-        var under = PopupWidgets.CentredShape(button, name, Vector2.Zero, size, lip, radius: 36f);
-        var top = PopupWidgets.CentredShape(under.Transform, "Face", new Vector2(0f, Lip / 2f), size - new Vector2(0f, Lip), face, radius: 34f);
-        top.RaycastTarget = false;
-        PopupWidgets.CentredShape(top.Transform, "Shine", new Vector2(0f, size.Y * 0.22f), new Vector2(size.X - 36f, size.Y * 0.2f), new Color(1f, 1f, 1f, 0.22f), radius: 12f)
-            .RaycastTarget = false;
-        CoreWidgets.Coin(top.GameObject, "Coin", new Vector2(-size.X / 2f + 40f, 0f), 52f);
-        var price = PopupWidgets.Label(top.Transform, "Price", "", new Vector2(22f, 0f), new Vector2(size.X - 70f, size.Y), 42f, PopupPalette.White, outline: lip);
-        return (under.GameObject, price);
-    }
-
-    private static Text LeftLabel(Transform parent, string name, string value, float left, float right, float y, float fontSize, Color color, bool bold)
-    {
-        var width = right - left;
-        var text = PopupWidgets.Label(parent, name, value, new Vector2(left + width / 2f, y), new Vector2(width, fontSize * 1.3f), fontSize, color, bold);
-        text.Alignment = TextAlignment.MiddleLeft;
-        return text;
     }
 }

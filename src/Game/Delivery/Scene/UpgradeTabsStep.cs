@@ -18,9 +18,12 @@ internal static class UpgradeTabsStep
 
     /// <summary>Where the fleet's dock button stands, right of the vehicles button.</summary>
     internal const float FleetDockX = 405f;
-    private static readonly Vector2 SheetSize = new(1040f, 1010f);
     private static readonly Vector2 CardSize = new(980f, 196f);
-    private const float RibbonHeight = 120f;
+
+    private static readonly UpgradeSheetLook SheetLook = new(new Vector2(1040f, 1010f), DockHeight, 120f, DeliveryPalette.SheetEdge, DeliveryPalette.Sheet)
+    {
+        Shadow = DeliveryPalette.CardShadow,
+    };
 
     public static void Build(Scene scene, CoreSceneRefs core, DeliveryPanelsRefs refs)
     {
@@ -87,66 +90,25 @@ internal static class UpgradeTabsStep
 
     internal static UpgradeCard Card(GameObject page, int index, GameObject panel, UpgradeCardLook look)
     {
-        var top = SheetSize.Y / 2f - RibbonHeight - 36f - CardSize.Y / 2f;
-        var card = UpgradeCardBuilder.Build(page.Transform.Find("Cards")!, look.Title, new Vector2(0f, top - index * (CardSize.Y + 16f)), CardSize, look);
+        var card = UpgradeCardBuilder.Build(UpgradeSheetBuilder.Cards(page), look.Title, new Vector2(0f, SheetLook.CardY(index, CardSize.Y, 36f, 16f)), CardSize, look);
         card.BuyButton.BindTo(panel, "upgrade");
         return card;
     }
 
     /// <summary>A cream sheet standing on the dock, with a ribbon title and a close button back to the town.</summary>
-    internal static GameObject Sheet(Transform bar, string name, string title, Color ribbon, Color ribbonLip, DeliveryPanelsRefs refs)
-    {
-        var scene = bar.Scene;
-        var sheet = scene.CreateElement(name, bar).Place(PopupWidgets.Bottom, new Vector2(0f, DockHeight + 4f), SheetSize);
-        var t = sheet.Transform;
-        Shape(t, "Shadow", new Vector2(0f, -14f), SheetSize, DeliveryPalette.CardShadow, 48f, blocks: false);
-        // The sheet takes the presses that miss its cards, so the town behind is not tapped through it.
-        Shape(t, "Edge", Vector2.Zero, SheetSize, DeliveryPalette.SheetEdge, 48f, blocks: true);
-        Shape(t, "Face", new Vector2(0f, 3f), SheetSize - new Vector2(14f, 20f), DeliveryPalette.Sheet, 44f, blocks: false);
-        var ribbonY = SheetSize.Y / 2f - RibbonHeight / 2f - 14f;
-        var ribbonSize = new Vector2(SheetSize.X - 60f, RibbonHeight);
-        Shape(t, "Ribbon Lip", new Vector2(0f, ribbonY - 10f), ribbonSize, ribbonLip, 40f, blocks: false);
-        Shape(t, "Ribbon", new Vector2(0f, ribbonY), ribbonSize - new Vector2(0f, 10f), ribbon, 40f, blocks: false);
-        PopupWidgets.Label(t, "Title", title, new Vector2(0f, ribbonY), ribbonSize, 60f, PopupPalette.White, outline: ribbonLip);
-        var close = PopupWidgets.CloseButton(t, SheetSize - new Vector2(70f, 40f));
-        close.BindTo(refs.Dock!.GameObject, nameof(DeliveryDock.closeTabs));
-        var cards = scene.CreateElement("Cards", t).Place(PopupWidgets.Centre, Vector2.Zero, SheetSize);
-        cards.Pivot = PopupWidgets.Centre;
-        sheet.GameObject.SetActive(false);
-        return sheet.GameObject;
-    }
+    internal static GameObject Sheet(Transform bar, string name, string title, Color ribbon, Color ribbonLip, DeliveryPanelsRefs refs) =>
+        UpgradeSheetBuilder.Build(bar, name, title, ribbon, ribbonLip, SheetLook, refs.Dock!.GameObject, nameof(DeliveryDock.closeTabs));
 
     private static Transform DockStrip(Transform bar)
     {
-        var dock = bar.Scene.CreateElement("Dock", bar);
-        dock.AnchorMin = Vector2.Zero;
-        dock.AnchorMax = new Vector2(1f, 0f);
-        dock.Pivot = new Vector2(0.5f, 0f);
-        dock.SizeDelta = new Vector2(0f, DockHeight);
-        dock.AnchoredPosition = Vector2.Zero;
-        var strip = dock.GameObject.AddComponent<Image>();
-        strip.Color = DeliveryPalette.Dock;
-        Shape(dock.Transform, "Rim", new Vector2(0f, DockHeight / 2f - 3f), new Vector2(4000f, 6f), DeliveryPalette.DockRim, 0f, blocks: false);
-        return dock.Transform;
+        var dock = DockBuilder.Strip(bar, DockHeight, DeliveryPalette.Dock).Transform;
+        PopupWidgets.CentredShape(dock, "Rim", new Vector2(0f, DockHeight / 2f - 3f), new Vector2(4000f, 6f), DeliveryPalette.DockRim, radius: 0f).RaycastTarget = false;
+        return dock;
     }
 
     /// <summary>A big dock button; its selected look (brighter, lifted) and plain look are children of it.</summary>
-    internal static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain)
-    {
-        var holder = dock.Scene.CreateElement(name, dock).Place(PopupWidgets.Centre, new Vector2(x, 0f), DockButtonSize);
-        holder.Pivot = PopupWidgets.Centre;
-        var button = holder.GameObject.AddComponent<Button>();
-        // The looks are drawn as buttons but the press belongs to the holder, so theirs are switched off.
-        var plainLook = PopupWidgets.ChunkyButton(holder.Transform, "Plain", caption, Vector2.Zero, DockButtonSize, face, lip, 46f);
-        plainLook.Enabled = false;
-        var selectedLook = PopupWidgets.ChunkyButton(holder.Transform, "Selected", caption, new Vector2(0f, 10f), DockButtonSize + new Vector2(16f, 12f),
-            Color.Lerp(face, Color.White, 0.3f), lip, 50f);
-        selectedLook.Enabled = false;
-        plain = plainLook.GameObject;
-        selected = selectedLook.GameObject;
-        selected.SetActive(false);
-        return button;
-    }
+    internal static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain) =>
+        DockBuilder.Button(dock, name, caption, x, DockButtonSize, face, lip, 46f, out selected, out plain);
 
     internal static void Bind(Button tab, MenusBottom tabs, int page, DeliveryPanelsRefs refs)
     {
@@ -155,16 +117,6 @@ internal static class UpgradeTabsStep
         tab.BindTo(refs.CheckUpgrades!.GameObject, nameof(CheckUpgrades.checkUpgradePossible));
     }
 
-    internal static GameObject Warning(Transform tab)
-    {
-        var badge = PopupWidgets.CentredShape(tab, "Warning", new Vector2(DockButtonSize.X / 2f - 16f, DockButtonSize.Y / 2f - 10f), new Vector2(64f, 64f),
-            DeliveryPalette.Warning, ImageShape.Circle);
-        badge.RaycastTarget = false;
-        PopupWidgets.Label(badge.Transform, "Mark", "!", Vector2.Zero, new Vector2(64f, 64f), 46f, PopupPalette.White);
-        badge.GameObject.SetActive(false);
-        return badge.GameObject;
-    }
-
-    private static void Shape(Transform parent, string name, Vector2 position, Vector2 size, Color color, float radius, bool blocks) =>
-        PopupWidgets.CentredShape(parent, name, position, size, color, radius: radius).RaycastTarget = blocks;
+    internal static GameObject Warning(Transform tab) =>
+        DockBuilder.Badge(tab, "Warning", "!", DockBuilder.BadgeCorner(DockButtonSize), DeliveryPalette.Warning, 46f);
 }

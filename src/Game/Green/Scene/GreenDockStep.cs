@@ -22,13 +22,7 @@ internal static class GreenDockStep
             return;
         }
 
-        var dock = scene.CreateElement("Green dock", bar.Transform);
-        dock.AnchorMin = Vector2.Zero;
-        dock.AnchorMax = new Vector2(1f, 0f);
-        dock.Pivot = new Vector2(0.5f, 0f);
-        dock.SizeDelta = new Vector2(0f, DockHeight);
-        dock.AnchoredPosition = Vector2.Zero;
-        dock.GameObject.AddComponent<Image>().Color = new Color(0.08f, 0.2f, 0.16f, 0.55f);
+        var dock = DockBuilder.Strip(bar.Transform, DockHeight, new Color(0.08f, 0.2f, 0.16f, 0.55f), "Green dock");
         camera.bottomUpgradesAnimator = GreenClips.Attach(dock.GameObject, GreenClips.ViewChange());
 
         var layout = scene.CreateElement("Dock buttons", dock.Transform).StretchToParent();

@@ -14,11 +14,14 @@ namespace IdleWorlds.Game.Park;
 internal static class PanelsStep
 {
     public const float DockHeight = 210f;
-    private static readonly Vector2 SheetSize = new(1040f, 820f);
     private static readonly Vector2 CardSize = new(980f, 196f);
     private static readonly Vector2 PopupCardSize = new(820f, 190f);
     private static readonly Vector2 DockButtonSize = new(240f, 150f);
-    private const float RibbonHeight = 120f;
+
+    private static readonly UpgradeSheetLook SheetLook = new(new Vector2(1040f, 820f), DockHeight, 120f, ParkPalette.SheetEdge, ParkPalette.Sheet)
+    {
+        Shadow = PopupPalette.CardShadow,
+    };
 
     public static void Build(Scene scene, CoreSceneRefs core, OrnamentPanel[] ornaments)
     {
@@ -91,7 +94,7 @@ internal static class PanelsStep
                 .BindTo(core.Menus, nameof(Menus.closeNewCarousel));
         }
 
-        var strip = DockStrip(tabs.Transform);
+        var strip = DockBuilder.Strip(tabs.Transform, DockHeight, ParkPalette.Dock).Transform;
         var parkTab = DockButton(strip, "Park Tab", "PARK", -390f, ParkPalette.Park, ParkPalette.ParkLip, out var parkOn, out var parkOff);
         var gateTab = DockButton(strip, "Gate Tab", "GATE", -130f, ParkPalette.Gate, ParkPalette.GateLip, out var gateOn, out var gateOff);
         parkTab.BindTo(tabs.GameObject, nameof(MenusBottom.changeMenu), 0);
@@ -160,8 +163,7 @@ internal static class PanelsStep
 
     private static ParkCard Card(GameObject page, int index, GameObject panel, ParkCardLook look)
     {
-        var top = SheetSize.Y / 2f - RibbonHeight - 36f - CardSize.Y / 2f;
-        return ParkCardBuilder.Build(page.Transform.Find("Cards")!, new Vector2(0f, top - index * (CardSize.Y + 16f)), CardSize, look, panel);
+        return ParkCardBuilder.Build(UpgradeSheetBuilder.Cards(page), new Vector2(0f, SheetLook.CardY(index, CardSize.Y, 36f, 16f)), CardSize, look, panel);
     }
 
     private static ParkCard PopupCard(CorePopup popup, int index, GameObject panel, ParkCardLook look)
@@ -170,66 +172,12 @@ internal static class PanelsStep
         return ParkCardBuilder.Build(popup.Body.Transform, new Vector2(0f, top - index * (PopupCardSize.Y + 14f)), PopupCardSize, look, panel);
     }
 
-    private static GameObject Sheet(Transform bar, string name, string title, Color ribbon, Color ribbonLip, ParkDock dock)
-    {
-        var scene = bar.Scene;
-        var sheet = scene.CreateElement(name, bar).Place(PopupWidgets.Bottom, new Vector2(0f, DockHeight + 4f), SheetSize);
-        var t = sheet.Transform;
-        Shape(t, "Shadow", new Vector2(0f, -14f), SheetSize, PopupPalette.CardShadow, 48f, blocks: false);
-        // The sheet takes the presses that miss its cards, so the park behind is not tapped through it.
-        Shape(t, "Edge", Vector2.Zero, SheetSize, ParkPalette.SheetEdge, 48f, blocks: true);
-        Shape(t, "Face", new Vector2(0f, 3f), SheetSize - new Vector2(14f, 20f), ParkPalette.Sheet, 44f, blocks: false);
-        var ribbonY = SheetSize.Y / 2f - RibbonHeight / 2f - 14f;
-        var ribbonSize = new Vector2(SheetSize.X - 60f, RibbonHeight);
-        Shape(t, "Ribbon Lip", new Vector2(0f, ribbonY - 10f), ribbonSize, ribbonLip, 40f, blocks: false);
-        Shape(t, "Ribbon", new Vector2(0f, ribbonY), ribbonSize - new Vector2(0f, 10f), ribbon, 40f, blocks: false);
-        PopupWidgets.Label(t, "Title", title, new Vector2(0f, ribbonY), ribbonSize, 60f, PopupPalette.White, outline: ribbonLip);
-        PopupWidgets.CloseButton(t, SheetSize - new Vector2(70f, 40f)).BindTo(dock.GameObject, nameof(ParkDock.closeTabs));
-        var cards = scene.CreateElement("Cards", t).Place(PopupWidgets.Centre, Vector2.Zero, SheetSize);
-        cards.Pivot = PopupWidgets.Centre;
-        sheet.GameObject.SetActive(false);
-        return sheet.GameObject;
-    }
+    private static GameObject Sheet(Transform bar, string name, string title, Color ribbon, Color ribbonLip, ParkDock dock) =>
+        UpgradeSheetBuilder.Build(bar, name, title, ribbon, ribbonLip, SheetLook, dock.GameObject, nameof(ParkDock.closeTabs));
 
-    private static Transform DockStrip(Transform bar)
-    {
-        var dock = bar.Scene.CreateElement("Dock", bar);
-        dock.AnchorMin = Vector2.Zero;
-        dock.AnchorMax = new Vector2(1f, 0f);
-        dock.Pivot = new Vector2(0.5f, 0f);
-        dock.SizeDelta = new Vector2(0f, DockHeight);
-        dock.AnchoredPosition = Vector2.Zero;
-        dock.GameObject.AddComponent<Image>().Color = ParkPalette.Dock;
-        return dock.Transform;
-    }
+    private static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain) =>
+        DockBuilder.Button(dock, name, caption, x, DockButtonSize, face, lip, 42f, out selected, out plain);
 
-    private static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain)
-    {
-        var holder = dock.Scene.CreateElement(name, dock).Place(PopupWidgets.Centre, new Vector2(x, 0f), DockButtonSize);
-        holder.Pivot = PopupWidgets.Centre;
-        var button = holder.GameObject.AddComponent<Button>();
-        // The looks are drawn as buttons but the press belongs to the holder, so theirs are switched off.
-        var plainLook = PopupWidgets.ChunkyButton(holder.Transform, "Plain", caption, Vector2.Zero, DockButtonSize, face, lip, 42f);
-        plainLook.Enabled = false;
-        var selectedLook = PopupWidgets.ChunkyButton(holder.Transform, "Selected", caption, new Vector2(0f, 10f), DockButtonSize + new Vector2(16f, 12f),
-            Color.Lerp(face, Color.White, 0.3f), lip, 46f);
-        selectedLook.Enabled = false;
-        plain = plainLook.GameObject;
-        selected = selectedLook.GameObject;
-        selected.SetActive(false);
-        return button;
-    }
-
-    private static GameObject Warning(Transform button, string mark, Vector2? at = null, Color? colour = null)
-    {
-        var badge = PopupWidgets.CentredShape(button, "Badge " + mark, at ?? new Vector2(DockButtonSize.X / 2f - 16f, DockButtonSize.Y / 2f - 10f), new Vector2(64f, 64f),
-            colour ?? ParkPalette.Warning, ImageShape.Circle);
-        badge.RaycastTarget = false;
-        PopupWidgets.Label(badge.Transform, "Mark", mark, Vector2.Zero, new Vector2(64f, 64f), 44f, PopupPalette.White);
-        badge.GameObject.SetActive(false);
-        return badge.GameObject;
-    }
-
-    private static void Shape(Transform parent, string name, Vector2 position, Vector2 size, Color color, float radius, bool blocks) =>
-        PopupWidgets.CentredShape(parent, name, position, size, color, radius: radius).RaycastTarget = blocks;
+    private static GameObject Warning(Transform button, string mark, Vector2? at = null, Color? colour = null) =>
+        DockBuilder.Badge(button, "Badge " + mark, mark, at ?? DockBuilder.BadgeCorner(DockButtonSize), colour ?? ParkPalette.Warning, 44f);
 }

@@ -13,8 +13,15 @@ namespace IdleWorlds.Game.Taxi;
 internal static class TaxiPanelsStep
 {
     public const float DockHeight = 200f;
-    private static readonly Vector2 SheetSize = new(1040f, 860f);
     private static readonly Vector2 DockButtonSize = new(380f, 150f);
+
+    // The taxi's ribbon stands on no lip; the lip's yellow only outlines the title.
+    private static readonly UpgradeSheetLook SheetLook = new(new Vector2(1040f, 860f), DockHeight, 120f, PopupPalette.CardEdge, Color.FromHex("#FFF1D6"))
+    {
+        RibbonLip = false,
+    };
+
+    private static readonly Color TaxiLip = Color.FromHex("#C99200");
 
     public static (Taxis Taxis, Speed Speed, Fare Fare, GameObject? LandmarksWarning) Build(Scene scene, CoreSceneRefs core)
     {
@@ -32,17 +39,15 @@ internal static class TaxiPanelsStep
         var closer = holder.AddComponent<TaxiTabs>();
         closer.tabs = tabs;
         var bar = tabs.Transform;
-        var page = Sheet(bar, closer);
-        var cards = page.Transform.Find("Cards")!;
-        var top = (SheetSize.Y / 2f) - 250f;
-        var step = TaxiUpgradeCard.Size.Y + 20f;
-        Wire(TaxiUpgradeCard.Build(cards, "Taxis", "One more taxi on the road", "+", TaxiPalette.TaxiYellow, new Vector2(0f, top)), taxis, null);
-        Wire(TaxiUpgradeCard.Build(cards, "Speed", "Every taxi drives faster", "»", Color.FromHex("#3D7BE0"), new Vector2(0f, top - step)), speed, null);
-        var fareCard = TaxiUpgradeCard.Build(cards, "Fare", "Every trip pays more", "$", PopupPalette.Green, new Vector2(0f, top - (2f * step)));
+        var page = UpgradeSheetBuilder.Build(bar, "Taxi Page", "TAXI UPGRADES", TaxiPalette.TaxiYellow, TaxiLip, SheetLook, closer.GameObject, nameof(TaxiTabs.closeTabs));
+        var cards = UpgradeSheetBuilder.Cards(page);
+        Wire(TaxiUpgradeCard.Build(cards, "Taxis", "One more taxi on the road", "+", TaxiPalette.TaxiYellow, CardAt(0)), taxis, null);
+        Wire(TaxiUpgradeCard.Build(cards, "Speed", "Every taxi drives faster", "»", Color.FromHex("#3D7BE0"), CardAt(1)), speed, null);
+        var fareCard = TaxiUpgradeCard.Build(cards, "Fare", "Every trip pays more", "$", PopupPalette.Green, CardAt(2));
         Wire(fareCard, fare, fareCard.Level);
 
-        var dock = Dock(bar);
-        var upgrades = DockButton(dock, "Upgrades Tab", "UPGRADES", -210f, TaxiPalette.TaxiYellow, Color.FromHex("#C99200"), out var selected, out var plain);
+        var dock = DockBuilder.Strip(bar, DockHeight, Color.FromHex("#2B2F3A")).Transform;
+        var upgrades = DockButton(dock, "Upgrades Tab", "UPGRADES", -210f, TaxiPalette.TaxiYellow, TaxiLip, out var selected, out var plain);
         upgrades.BindTo(tabs.GameObject, nameof(MenusBottom.changeMenu), 0);
         tabs.menus = [page];
         tabs.buttonsSelected = [selected];
@@ -56,15 +61,10 @@ internal static class TaxiPanelsStep
         return (taxis, speed, fare, Warning(landmarks.Transform));
     }
 
-    private static GameObject Warning(Transform button)
-    {
-        var badge = PopupWidgets.CentredShape(button, "Warning", new Vector2((DockButtonSize.X / 2f) - 16f, (DockButtonSize.Y / 2f) - 10f), new Vector2(64f, 64f),
-            Color.FromHex("#E5484D"), ImageShape.Circle);
-        badge.RaycastTarget = false;
-        PopupWidgets.Label(badge.Transform, "Mark", "!", Vector2.Zero, new Vector2(64f, 64f), 46f, PopupPalette.White);
-        badge.GameObject.SetActive(false);
-        return badge.GameObject;
-    }
+    private static Vector2 CardAt(int index) => new(0f, SheetLook.CardY(index, TaxiUpgradeCard.Size.Y, 25f, 20f));
+
+    private static GameObject Warning(Transform button) =>
+        DockBuilder.Badge(button, "Warning", "!", DockBuilder.BadgeCorner(DockButtonSize), Color.FromHex("#E5484D"), 46f);
 
     private static void Wire(TaxiUpgradeCard card, TaxiPanel panel, Text? level)
     {
@@ -83,48 +83,6 @@ internal static class TaxiPanelsStep
         }
     }
 
-    private static GameObject Sheet(Transform bar, TaxiTabs closer)
-    {
-        var scene = bar.Scene;
-        var sheet = scene.CreateElement("Taxi Page", bar).Place(PopupWidgets.Bottom, new Vector2(0f, DockHeight + 4f), SheetSize);
-        var t = sheet.Transform;
-        PopupWidgets.CentredShape(t, "Edge", Vector2.Zero, SheetSize, PopupPalette.CardEdge, radius: 48f);
-        PopupWidgets.CentredShape(t, "Face", new Vector2(0f, 3f), SheetSize - new Vector2(14f, 20f), Color.FromHex("#FFF1D6"), radius: 44f).RaycastTarget = false;
-        var ribbonY = (SheetSize.Y / 2f) - 74f;
-        PopupWidgets.CentredShape(t, "Ribbon", new Vector2(0f, ribbonY), new Vector2(SheetSize.X - 60f, 110f), TaxiPalette.TaxiYellow, radius: 40f).RaycastTarget = false;
-        PopupWidgets.Label(t, "Title", "TAXI UPGRADES", new Vector2(0f, ribbonY), new Vector2(800f, 110f), 60f, PopupPalette.White, outline: Color.FromHex("#C99200"));
-        PopupWidgets.CloseButton(t, SheetSize - new Vector2(70f, 40f)).BindTo(closer.GameObject, nameof(TaxiTabs.closeTabs));
-        var cards = scene.CreateElement("Cards", t).Place(PopupWidgets.Centre, Vector2.Zero, SheetSize);
-        cards.Pivot = PopupWidgets.Centre;
-        sheet.GameObject.SetActive(false);
-        return sheet.GameObject;
-    }
-
-    private static Transform Dock(Transform bar)
-    {
-        var dock = bar.Scene.CreateElement("Dock", bar);
-        dock.AnchorMin = Vector2.Zero;
-        dock.AnchorMax = new Vector2(1f, 0f);
-        dock.Pivot = new Vector2(0.5f, 0f);
-        dock.SizeDelta = new Vector2(0f, DockHeight);
-        dock.AnchoredPosition = Vector2.Zero;
-        dock.GameObject.AddComponent<Image>().Color = Color.FromHex("#2B2F3A");
-        return dock.Transform;
-    }
-
-    private static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain)
-    {
-        var holder = dock.Scene.CreateElement(name, dock).Place(PopupWidgets.Centre, new Vector2(x, 0f), DockButtonSize);
-        holder.Pivot = PopupWidgets.Centre;
-        var button = holder.GameObject.AddComponent<Button>();
-        var plainLook = PopupWidgets.ChunkyButton(holder.Transform, "Plain", caption, Vector2.Zero, DockButtonSize, face, lip, 50f);
-        plainLook.Enabled = false;
-        var selectedLook = PopupWidgets.ChunkyButton(holder.Transform, "Selected", caption, new Vector2(0f, 10f), DockButtonSize + new Vector2(16f, 12f),
-            Color.Lerp(face, Color.White, 0.3f), lip, 54f);
-        selectedLook.Enabled = false;
-        plain = plainLook.GameObject;
-        selected = selectedLook.GameObject;
-        selected.SetActive(false);
-        return button;
-    }
+    private static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain) =>
+        DockBuilder.Button(dock, name, caption, x, DockButtonSize, face, lip, 50f, out selected, out plain);
 }
