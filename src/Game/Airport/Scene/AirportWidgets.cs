@@ -28,7 +28,7 @@ internal static class AirportWidgets
         Vector2 position, Vector2 size)
     {
         // The airport's price buttons come in several heights, so the look is drawn in proportion to the height.
-        var look = new PriceButtonLook(size.Y / 3f, size.Y / 3f, 10f, size.Y * 0.4f, size.Y * 0.5f, size.Y * 0.2f, size.Y * 0.6f, size.Y * 0.36f) { BlocksPresses = false };
+        var look = new PriceButtonLook(size.Y / 3f, size.Y / 3f, 10f, size.Y * 0.4f, size.Y * 0.5f, size.Y * 0.2f, size.Y * 0.6f, size.Y * 0.36f);
         return UpgradeCardParts.PriceButton(parent, name, position, size, look, (AirportPalette.Buy, AirportPalette.BuyLip), (AirportPalette.Locked, AirportPalette.LockedLip));
     }
 

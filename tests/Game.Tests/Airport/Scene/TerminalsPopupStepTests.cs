@@ -42,4 +42,18 @@ public sealed class TerminalsPopupStepTests
         Assert.Equal(1, world.Prefs.GetInt("helicopterLevel1world0"));
         Assert.Equal(0, world.Prefs.GetInt("airplaneLevel1world0"));
     }
+
+    [Fact]
+    public void A_finger_on_a_price_button_in_the_open_terminals_pop_up_buys_the_lane()
+    {
+        using var world = AirportWorld.Start(AirportWorld.Save(coins: 1e6f));
+        world.Harness.Input.Tap(world.Scene.Find("Terminals")!.GetComponent<RectTransform>()!.ScreenCenter);
+        world.Harness.StepSeconds(1f);
+        Assert.True(world.Scene.Find("terminalsMenu") is { ActiveInHierarchy: true }, "the terminals pop-up opened");
+
+        world.Harness.Input.Tap(PriceButton(world, "GATE 0").RectTransform.ScreenCenter);
+        world.Harness.StepSeconds(0.2f);
+
+        Assert.Equal(2, world.Prefs.GetInt("airplaneLevel0world0"));
+    }
 }
