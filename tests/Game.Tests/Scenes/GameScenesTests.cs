@@ -1,8 +1,10 @@
+using System.Numerics;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Storage;
+using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Scenes;
 
@@ -29,6 +31,30 @@ public sealed class GameScenesTests
         Assert.True(game.Scene.FindAll<ISimulationReport>().Count > 0, "the world reports on its play for the headless summary");
     }
 
+    [Theory]
+    [InlineData("delivery")]
+    [InlineData("airport")]
+    [InlineData("park")]
+    [InlineData("green")]
+    [InlineData("stunt")]
+    [InlineData("taxi")]
+    public void Every_button_on_screen_when_a_world_opens_takes_a_finger_at_its_centre(string world)
+    {
+        using var game = GameHarness.Launch(GameScenes.Create(world), Prefs.InMemory());
+        game.StepSeconds(3f);
+        var ui = InterfaceSystem.Of(game.Scene);
+        var screen = new Vector2(game.Scene.Screen.Width, game.Scene.Screen.Height);
+
+        var unreachable = game.Scene.FindAll<Button>()
+            .Where(b => b.GameObject.ActiveInHierarchy && b.Enabled && b.Interactable && b.RectTransform.IsLaidOut)
+            .Where(b => b.RectTransform.ScreenCenter is var c && c.X >= 0f && c.Y >= 0f && c.X <= screen.X && c.Y <= screen.Y)
+            .Where(b => PressedBy(ui.Raycast(b.RectTransform.ScreenCenter)) != b)
+            .Select(b => b.GameObject.Name)
+            .ToList();
+
+        Assert.Empty(unreachable);
+    }
+
     [Fact]
     public void The_boot_scene_writes_the_launch_flags_and_hands_over_in_its_first_frame()
     {
@@ -52,5 +78,19 @@ public sealed class GameScenesTests
     public void An_unknown_world_is_refused()
     {
         Assert.Throws<ArgumentException>(() => GameScenes.Create("moon"));
+    }
+
+    // The button a press on this element goes to: the nearest enabled one up its parents.
+    private static Button? PressedBy(Graphic? hit)
+    {
+        for (var t = hit?.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Button>() is { Enabled: true } button)
+            {
+                return button;
+            }
+        }
+
+        return null;
     }
 }
