@@ -23,29 +23,22 @@ public sealed class GreenWindowTests(ITestOutputHelper output)
     public void The_power_plant_and_the_top_bar_are_drawn_and_a_swipe_shows_the_city()
     {
         using var folder = new TempFolder();
-        using var prefs = Prefs.InMemory();
-        prefs.SetInt("tipShown0", 1);
-        prefs.SetInt("windmill1world0", 1);
-        var input = new ScriptedInput();
-        var services = new GameServices()
-            .Set(prefs)
-            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
-            .Set(new Platform.Input(input))
-            .Set(new ScreenInfo(Width, Height));
-        DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create("green"), seed: 3);
-        loop.LoadScene(GameScenes.Boot);
-        GameWindow.Draw(loop, 30, null);
-        var plant = GameWindow.Draw(loop, 1, GameWindow.Shot(folder, "green-plant.png"));
+        using var world = WindowWorld.Launch("green", seed: 3, prefs =>
+        {
+            prefs.SetInt("tipShown0", 1);
+            prefs.SetInt("windmill1world0", 1);
+        });
+        world.Draw(30, null);
+        var plant = world.Draw(1, GameWindow.Shot(folder, "green-plant.png"));
 
         // The top bar's dark coin pill at the top left, the plant's grass below it.
         Assert.True(IsDark(plant[new Vector2(180f, 40f)]), "the top bar's coin pill was drawn");
         var grass = Count(plant, c => c.G > 150 && c.G > c.R + 30 && c.G > c.B + 40);
         Assert.True(grass > 400, $"the plant's grass fills the view ({grass} samples)");
-        var camera = loop.CurrentScene!.Instance<CameraGreenEnergy>()!;
+        var camera = world.Scene.Instance<CameraGreenEnergy>()!;
 
-        input.Drag(new Vector2(420f, 520f), new Vector2(120f, 520f), 6);
-        var city = GameWindow.Draw(loop, 90, GameWindow.Shot(folder, "green-city.png"));
+        world.Input.Drag(new Vector2(420f, 520f), new Vector2(120f, 520f), 6);
+        var city = world.Draw(90, GameWindow.Shot(folder, "green-city.png"));
 
         Assert.Equal(1, camera.whichPos);
         var cityGrass = Count(city, c => c.G > 150 && c.G > c.R + 30 && c.G > c.B + 40);

@@ -33,52 +33,43 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
     public void Each_power_up_offered_is_started_by_its_video_and_shows_plainly_over_the_city()
     {
         using var folder = new TempFolder();
-        using var prefs = Prefs.InMemory();
-        foreach (var tip in FoodCityTutorial.Order.Select(s => s.Tip))
+        using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 5, prefs =>
         {
-            prefs.SetInt("tipShown" + tip, 1);
-        }
-
-        var input = new ScriptedInput();
-        var services = new GameServices()
-            .Set(prefs)
-            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
-            .Set(new Platform.Input(input))
-            .Set(new ScreenInfo(Width, Height))
-            .Set(new AdSdkSettings { SdkKey = "window-test", ApiKey = "window-test" });
-        DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create(GameScenes.DefaultWorld), seed: 5);
-        loop.LoadScene(GameScenes.Boot);
-        Run(loop, 2f);
-        var scene = loop.CurrentScene!;
+            foreach (var tip in FoodCityTutorial.Order.Select(s => s.Tip))
+            {
+                prefs.SetInt("tipShown" + tip, 1);
+            }
+        }, videoAds: true);
+        Run(world.Loop, 2f);
+        var scene = world.Scene;
         var offer = scene.Instance<Bonuses>()!;
-        var day = GameWindow.Draw(loop, 30, GameWindow.Shot(folder, "city-by-day.png"));
+        var day = world.Draw(30, GameWindow.Shot(folder, "city-by-day.png"));
         var shown = new HashSet<int>();
 
         for (var round = 0; round < 30 && shown.Count < 4; round++)
         {
-            RunUntil(loop, () => !offer.displayingBonus, 10f);
-            RunUntil(loop, () => offer.displayingBonus, 70f);
+            RunUntil(world.Loop, () => !offer.displayingBonus, 10f);
+            RunUntil(world.Loop, () => offer.displayingBonus, 70f);
             var k = offer.currentBonus;
             var first = !shown.Contains(k);
-            GameWindow.Draw(loop, 30, first ? GameWindow.Shot(folder, $"offer-{Names[k]}.png") : null);
+            world.Draw(30, first ? GameWindow.Shot(folder, $"offer-{Names[k]}.png") : null);
             var accept = offer.bonusTypeObjects[0].Transform.Parent!.Find("Accept")!.GameObject.GetComponent<RectTransform>()!;
-            input.Tap(accept.ScreenCenter);
-            Run(loop, 0.2f);
+            world.Input.Tap(accept.ScreenCenter);
+            Run(world.Loop, 0.2f);
             Assert.Equal(0f, scene.Time.TimeScale);
             if (round == 0)
             {
-                GameWindow.Draw(loop, 60, GameWindow.Shot(folder, "offer-video.png"));
+                world.Draw(60, GameWindow.Shot(folder, "offer-video.png"));
             }
 
-            RunUntil(loop, () => scene.Time.TimeScale == 1f, 15f);
+            RunUntil(world.Loop, () => scene.Time.TimeScale == 1f, 15f);
             if (!first)
             {
                 continue;
             }
 
-            Run(loop, ShowAfter[k] - 0.5f);
-            var pixels = GameWindow.Draw(loop, 30, GameWindow.Shot(folder, $"power-up-{Names[k]}.png"));
+            Run(world.Loop, ShowAfter[k] - 0.5f);
+            var pixels = world.Draw(30, GameWindow.Shot(folder, $"power-up-{Names[k]}.png"));
             Check(scene, k, pixels, day);
             shown.Add(k);
         }

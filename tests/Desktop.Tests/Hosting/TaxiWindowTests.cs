@@ -24,18 +24,11 @@ public sealed class TaxiWindowTests(ITestOutputHelper output)
     public void The_city_and_the_top_bar_are_drawn_and_tapping_a_cabs_button_boosts_it()
     {
         using var folder = new TempFolder();
-        using var prefs = Prefs.InMemory();
-        prefs.SetInt("currentLevelTaxis0", 2);
-        var input = new ScriptedInput();
-        var services = new GameServices()
-            .Set(prefs)
-            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
-            .Set(new Platform.Input(input))
-            .Set(new ScreenInfo(Width, Height));
-        DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create("taxi"), seed: 3);
-        loop.LoadScene(GameScenes.Boot);
-        var city = GameWindow.Draw(loop, 120, GameWindow.Shot(folder, "taxi-city.png"));
+        using var world = WindowWorld.Launch("taxi", seed: 3, prefs =>
+        {
+            prefs.SetInt("currentLevelTaxis0", 2);
+        });
+        var city = world.Draw(120, GameWindow.Shot(folder, "taxi-city.png"));
 
         // The streets: the grey of the asphalt runs through the middle of the screen.
         var road = 0;
@@ -66,16 +59,16 @@ public sealed class TaxiWindowTests(ITestOutputHelper output)
         Assert.True(cab > 20, $"only {cab} yellow samples of cabs and their buttons");
         Assert.True(coin > 200, $"only {coin} gold samples in the top bar");
 
-        var scene = loop.CurrentScene!;
+        var scene = world.Scene;
         // A cab whose button is on screen, clear of the top bar, the tip bubble and the dock.
         var button = scene.FindAll<TaxiButton>().First(b => OnScreen(Centre(b)));
         var taxi = button.objectToFollow!.GetComponent<Taxi>()!;
         var at = Centre(button);
-        input.Tap(at);
+        world.Input.Tap(at);
         // Stepped without drawing: every window opened costs the virtual screen a connection, and the tap needs none.
         for (var i = 0; i < 3; i++)
         {
-            loop.Step(1f / 60f);
+            world.Loop.Step(1f / 60f);
         }
 
         Assert.True(taxi.speedUp, $"the tap at {at} boosted its cab");
