@@ -50,22 +50,12 @@ internal sealed class CoreFixture : IDisposable
     public static CoreFixture Start(Action<Scene, CoreSceneRefs>? extra = null, Prefs? prefs = null, int seed = 1,
         bool step = true, Action<Prefs>? beforeLaunch = null, DateTime? now = null, bool touchSupported = true)
     {
-        CoreSceneRefs? refs = null;
-        prefs ??= Prefs.InMemory();
-        beforeLaunch?.Invoke(prefs);
-        var harness = GameHarness.Create(scene =>
+        var harness = GameHarness.LaunchOverCore((scene, refs) =>
         {
-            refs = CoreSceneBuilder.Build(scene);
             AddCamera(scene);
             extra?.Invoke(scene, refs);
-        }, prefs, now, seed, touchSupported);
-        harness.FrameSeconds = OneFixedStep;
-        if (step)
-        {
-            harness.StepFrame();
-        }
-
-        return new CoreFixture(harness, refs!);
+        }, out var core, prefs, beforeLaunch, seed, now, touchSupported, step: step);
+        return new CoreFixture(harness, core);
     }
 
     /// <summary>Steps <paramref name="count"/> frames of one fixed step each.</summary>
