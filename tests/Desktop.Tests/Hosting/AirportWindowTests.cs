@@ -1,10 +1,5 @@
-using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
 using IdleWorlds.Game.Airport;
-using IdleWorlds.Game.Scenes;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using IdleWorlds.Platform.UI;
 using Xunit.Abstractions;
 
@@ -58,20 +53,6 @@ public sealed class AirportWindowTests(ITestOutputHelper output)
         Assert.True(scene.Find("Airport page") is { ActiveInHierarchy: true }, "the airport upgrades page opened");
     }
 
-    private static int Count(InProcessWindow.Pixels pixels, int x0, int y0, int x1, int y1, Func<Raylib_cs.Color, bool> match)
-    {
-        var n = 0;
-        for (var y = y0; y < y1; y++)
-        {
-            for (var x = x0; x < x1; x++)
-            {
-                if (match(pixels[new Vector2(x, y)]))
-                {
-                    n++;
-                }
-            }
-        }
-
-        return n;
-    }
+    private static int Count(InProcessWindow.Pixels pixels, int x0, int y0, int x1, int y1, Func<Raylib_cs.Color, bool> match) =>
+        pixels.Count(x0, y0, x1, y1, 1, match);
 }

@@ -1,13 +1,9 @@
 using System.Numerics;
-using IdleWorlds.Desktop.Rendering;
 using IdleWorlds.Desktop.Tests.Support;
 using IdleWorlds.Game.Delivery;
 using IdleWorlds.Game.Scenes;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging.Abstractions;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -20,9 +16,6 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 [Collection(InProcessWindow.Collection)]
 public sealed class CityCameraWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 540;
-    private const int Height = 960;
-
     [WindowFact]
     public void Dragging_pans_the_wheel_zooms_and_buying_city_2_glides_the_view_to_its_town()
     {
@@ -99,7 +92,7 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
         var changed = 0;
         for (var y = 300; y < 700; y += 10)
         {
-            for (var x = 10; x < Width; x += 10)
+            for (var x = 10; x < GameWindow.Width; x += 10)
             {
                 var p = a[new Vector2(x, y)];
                 var q = b[new Vector2(x, y)];

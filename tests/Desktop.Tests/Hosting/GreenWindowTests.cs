@@ -1,10 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
-using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Green;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -16,9 +12,6 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 [Collection(InProcessWindow.Collection)]
 public sealed class GreenWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 540;
-    private const int Height = 960;
-
     [WindowFact]
     public void The_power_plant_and_the_top_bar_are_drawn_and_a_swipe_shows_the_city()
     {
@@ -50,20 +43,5 @@ public sealed class GreenWindowTests(ITestOutputHelper output)
     private static bool IsDark(Raylib_cs.Color c) => c.R + c.G + c.B < 200;
 
     // Samples a grid over the world between the top bar and the dock.
-    private static int Count(InProcessWindow.Pixels pixels, Func<Raylib_cs.Color, bool> match)
-    {
-        var count = 0;
-        for (var y = 150; y < 840; y += 10)
-        {
-            for (var x = 5; x < Width; x += 10)
-            {
-                if (match(pixels[new Vector2(x, y)]))
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
-    }
+    private static int Count(InProcessWindow.Pixels pixels, Func<Raylib_cs.Color, bool> match) => pixels.Count(5, 150, GameWindow.Width, 840, 10, match);
 }

@@ -1,9 +1,5 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
-using IdleWorlds.Game.Scenes;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -40,20 +36,6 @@ public sealed class ParkWindowTests(ITestOutputHelper output)
     }
 
     // Samples every fifth pixel of a band of rows.
-    private static int Count(InProcessWindow.Pixels shot, int top, int bottom, Func<Raylib_cs.Color, bool> match)
-    {
-        var count = 0;
-        for (var y = top; y < bottom; y += 5)
-        {
-            for (var x = 0; x < GameWindow.Width; x += 5)
-            {
-                if (match(shot[new Vector2(x, y)]))
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
-    }
+    private static int Count(InProcessWindow.Pixels shot, int top, int bottom, Func<Raylib_cs.Color, bool> match) =>
+        shot.Count(0, top, GameWindow.Width, bottom, 5, match);
 }

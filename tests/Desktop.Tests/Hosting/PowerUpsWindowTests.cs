@@ -1,14 +1,10 @@
 using System.Numerics;
-using IdleWorlds.Desktop.Rendering;
 using IdleWorlds.Desktop.Tests.Support;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Delivery;
 using IdleWorlds.Game.Scenes;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging.Abstractions;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -20,8 +16,6 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 [Collection(InProcessWindow.Collection)]
 public sealed class PowerUpsWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 540;
-    private const int Height = 960;
     private const float Frame = 1f / 60f;
 
     // Seconds after the video ends at which each power-up shows best: shoppers at the shop, drones over the middle
@@ -112,7 +106,7 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
         var n = 0;
         for (var y = 260; y < 820; y += 8)
         {
-            for (var x = 0; x < Width; x += 8)
+            for (var x = 0; x < GameWindow.Width; x += 8)
             {
                 var c = pixels[new Vector2(x, y)];
                 sum += c.R + c.G + c.B;

@@ -1,13 +1,10 @@
 using System.Numerics;
-using IdleWorlds.Desktop.Rendering;
 using IdleWorlds.Desktop.Tests.Support;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Scenes;
-using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
 using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging.Abstractions;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -16,8 +13,6 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 [Collection(InProcessWindow.Collection)]
 public sealed class RewardedVideoWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 540;
-    private const int Height = 960;
     private static readonly DateTime Back = new(2026, 3, 14, 12, 0, 0);
 
     [WindowFact]
@@ -40,7 +35,7 @@ public sealed class RewardedVideoWindowTests(ITestOutputHelper output)
         Assert.NotNull(overlay);
         Assert.StartsWith("Reward in ", overlay.CountdownText, StringComparison.Ordinal);
         Assert.Equal(0f, world.Scene.Time.TimeScale);
-        Assert.True(IsDark(during[new Vector2(40f, Height / 2f)]), "the video covers the game");
+        Assert.True(IsDark(during[new Vector2(40f, GameWindow.Height / 2f)]), "the video covers the game");
 
         var after = world.Draw(300, GameWindow.Shot(folder, "rewarded-video-paid.png"));
 
@@ -49,7 +44,7 @@ public sealed class RewardedVideoWindowTests(ITestOutputHelper output)
         Assert.True(offline.collected);
         Assert.InRange(world.Prefs.GetFloat("coins0") - before, 1800f, 1800f + 20f * 3);
         Assert.Contains(AdEvents.RewardApproved, world.Devices.Ads.Delivered);
-        Assert.False(IsDark(after[new Vector2(40f, Height / 2f)]), "the town shows again once the video and pop-up are gone");
+        Assert.False(IsDark(after[new Vector2(40f, GameWindow.Height / 2f)]), "the town shows again once the video and pop-up are gone");
         output.WriteLine($"balance before {before}, after {world.Prefs.GetFloat("coins0")}");
     }
 

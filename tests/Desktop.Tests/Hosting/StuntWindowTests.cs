@@ -1,10 +1,7 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
-using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Stunt;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -63,22 +60,8 @@ public sealed class StuntWindowTests(ITestOutputHelper output)
 
     private static bool IsCollectGreen(Raylib_cs.Color c) => c.G > 160 && c.R < 130 && c.B < 130;
 
-    private static int Count(InProcessWindow.Pixels pixels, int fromY, int toY, Func<Raylib_cs.Color, bool> test)
-    {
-        var n = 0;
-        for (var y = fromY; y < toY; y += 2)
-        {
-            for (var x = 0; x < GameWindow.Width; x += 2)
-            {
-                if (test(pixels[new Vector2(x, y)]))
-                {
-                    n++;
-                }
-            }
-        }
-
-        return n;
-    }
+    private static int Count(InProcessWindow.Pixels pixels, int fromY, int toY, Func<Raylib_cs.Color, bool> test) =>
+        pixels.Count(0, fromY, GameWindow.Width, toY, 2, test);
 
     private static bool IsTopBar(Raylib_cs.Color c) => c.R + c.G + c.B < 300;
 

@@ -1,10 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
-using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Taxi;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using IdleWorlds.Platform.UI;
 using Xunit.Abstractions;
 
@@ -17,9 +13,6 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 [Collection(InProcessWindow.Collection)]
 public sealed class TaxiWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 540;
-    private const int Height = 960;
-
     [WindowFact]
     public void The_city_and_the_top_bar_are_drawn_and_tapping_a_cabs_button_boosts_it()
     {
@@ -35,7 +28,7 @@ public sealed class TaxiWindowTests(ITestOutputHelper output)
         var cab = 0;
         for (var y = 200; y < 760; y += 4)
         {
-            for (var x = 0; x < Width; x += 4)
+            for (var x = 0; x < GameWindow.Width; x += 4)
             {
                 var p = city[new Vector2(x, y)];
                 road += Grey(p) ? 1 : 0;
@@ -76,7 +69,7 @@ public sealed class TaxiWindowTests(ITestOutputHelper output)
 
     private static Vector2 Centre(TaxiButton button) => button.GameObject.GetComponentInChildren<Button>()!.RectTransform.ScreenCenter;
 
-    private static bool OnScreen(Vector2 p) => p.X is > 40f and < Width - 40f && p.Y is > 260f and < Height - 160f;
+    private static bool OnScreen(Vector2 p) => p.X is > 40f and < GameWindow.Width - 40f && p.Y is > 260f and < GameWindow.Height - 160f;
 
     // The lit asphalt: a mid grey with a touch of blue.
     private static bool Grey(Raylib_cs.Color p) =>
