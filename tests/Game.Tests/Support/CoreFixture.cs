@@ -67,6 +67,9 @@ internal sealed class CoreFixture : IDisposable
         }
     }
 
+    /// <summary>Steps whole fixed-step frames covering <paramref name="seconds"/>.</summary>
+    public void StepSeconds(float seconds) => StepFixed((int)MathF.Round(seconds / OneFixedStep));
+
     /// <summary>Adds a component on a fresh object of the scene (a world's part in a test).</summary>
     public static T Add<T>(Scene scene, string name = "fixture") where T : Component, new() => scene.CreateObject(name).AddComponent<T>();
 
