@@ -1,11 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using IdleWorlds.Game.Airport;
-using IdleWorlds.Game.Scenes;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
-using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace IdleWorlds.Bench;
 
@@ -18,51 +13,39 @@ namespace IdleWorlds.Bench;
 [MemoryDiagnoser]
 public class AirportBenchmarks
 {
-    private const float Step = 0.02f;
-
-    private FrameLoop loop = null!;
-    private Prefs prefs = null!;
+    private WorldBench world = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        prefs = Prefs.InMemory();
-        for (var lane = 0; lane < 4; lane++)
+        world = WorldBench.Launch("airport", prefs =>
         {
-            Buy("Airplane", "airplane", lane, 30);
-        }
+            for (var lane = 0; lane < 4; lane++)
+            {
+                Buy(prefs, "Airplane", "airplane", lane, 30);
+            }
 
-        for (var lane = 0; lane < 3; lane++)
-        {
-            Buy("Helicopter", "helicopter", lane, 10);
-            Buy("Rocket", "rocket", lane, 10);
-        }
+            for (var lane = 0; lane < 3; lane++)
+            {
+                Buy(prefs, "Helicopter", "helicopter", lane, 10);
+                Buy(prefs, "Rocket", "rocket", lane, 10);
+            }
 
-        Buy("Shuttle", "shuttle", 0, 10);
-        Buy("Shuttle", "shuttle", 1, 10);
-        for (var tip = 1; tip <= 6; tip++)
-        {
-            prefs.SetInt("tipShown" + tip, 1);
-        }
+            Buy(prefs, "Shuttle", "shuttle", 0, 10);
+            Buy(prefs, "Shuttle", "shuttle", 1, 10);
+            for (var tip = 1; tip <= 6; tip++)
+            {
+                prefs.SetInt("tipShown" + tip, 1);
+            }
 
-        prefs.SetInt("airportPassengersTraffic0", 100);
-        prefs.SetInt("airportAirTraffic0", 199);
-        var services = new GameServices()
-            .Set(prefs)
-            .Set(new Input(new ScriptedInput()))
-            .Set(new ScreenInfo(540, 960))
-            .Set<ILoggerFactory>(NullLoggerFactory.Instance);
-        DeviceServices.RegisterStandIns(services, new DeviceOptions { AnalyticsFolder = Path.GetTempPath() });
-        loop = new FrameLoop(services, GameScenes.Create("airport"), seed: 1);
-        loop.LoadScene(GameScenes.Game);
+            prefs.SetInt("airportPassengersTraffic0", 100);
+            prefs.SetInt("airportAirTraffic0", 199);
+        });
 
         // A minute of play first, so passengers are walking everywhere and airplanes are spread over their legs.
-        for (var i = 0; i < 3_000; i++)
-        {
-            loop.Step(Step);
-        }
+        world.Play(3_000);
 
-        var walking = loop.CurrentScene!.FindAll<Passenger>().Count;
+        var walking = world.Scene.FindAll<Passenger>().Count;
         if (walking < 20)
         {
             throw new InvalidOperationException($"The benchmark needs a busy airport; only {walking} passengers are about.");
@@ -70,12 +53,12 @@ public class AirportBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => prefs.Dispose();
+    public void Cleanup() => world.Dispose();
 
     [Benchmark]
-    public void FixedStepOfABusyAirport() => loop.Step(Step);
+    public void FixedStepOfABusyAirport() => world.StepOnce();
 
-    private void Buy(string kind, string word, int lane, int level)
+    private static void Buy(Prefs prefs, string kind, string word, int lane, int level)
     {
         prefs.SetInt($"spotUnlocked{kind}{lane}world0", 1);
         prefs.SetInt($"{word}Level{lane}world0", level);

@@ -1,11 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using IdleWorlds.Game.Delivery;
 using IdleWorlds.Game.Scenes;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
-using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace IdleWorlds.Bench;
 
@@ -18,42 +13,29 @@ namespace IdleWorlds.Bench;
 [MemoryDiagnoser]
 public class DeliveryBenchmarks
 {
-    private const float Step = 0.02f;
-
-    private FrameLoop loop = null!;
-    private Prefs prefs = null!;
+    private WorldBench world = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        prefs = Prefs.InMemory();
-        for (var city = 0; city < 5; city++)
+        world = WorldBench.Launch(GameScenes.DefaultWorld, prefs =>
         {
-            prefs.SetInt($"cityUnlocked{city}world0", 1);
-            prefs.SetInt($"vehicleTypeMoto0cityFood{city}", 19);
-            prefs.SetInt($"vehicleTypeCar0cityFood{city}", 6);
-            prefs.SetInt($"vehicleTypeTruck0cityFood{city}", 7);
-            prefs.SetInt($"vehicleTypeVan0cityFood{city}", 7);
-            prefs.SetInt($"storeStock0cityFood{city}", 49);
-            prefs.SetInt($"storeServiceSpeed0cityFood{city}", 49);
-        }
-
-        var services = new GameServices()
-            .Set(prefs)
-            .Set(new Input(new ScriptedInput()))
-            .Set(new ScreenInfo(540, 960))
-            .Set<ILoggerFactory>(NullLoggerFactory.Instance);
-        DeviceServices.RegisterStandIns(services, new DeviceOptions { AnalyticsFolder = Path.GetTempPath() });
-        loop = new FrameLoop(services, GameScenes.Create(GameScenes.DefaultWorld), seed: 1);
-        loop.LoadScene(GameScenes.Game);
+            for (var city = 0; city < 5; city++)
+            {
+                prefs.SetInt($"cityUnlocked{city}world0", 1);
+                prefs.SetInt($"vehicleTypeMoto0cityFood{city}", 19);
+                prefs.SetInt($"vehicleTypeCar0cityFood{city}", 6);
+                prefs.SetInt($"vehicleTypeTruck0cityFood{city}", 7);
+                prefs.SetInt($"vehicleTypeVan0cityFood{city}", 7);
+                prefs.SetInt($"storeStock0cityFood{city}", 49);
+                prefs.SetInt($"storeServiceSpeed0cityFood{city}", 49);
+            }
+        });
 
         // Half a minute of play first, so the fleet is spread over its trips rather than all starting at once.
-        for (var i = 0; i < 1_500; i++)
-        {
-            loop.Step(Step);
-        }
+        world.Play(1_500);
 
-        var vehicles = loop.CurrentScene!.FindAll<DeliveryVehicle>().Count;
+        var vehicles = world.Scene.FindAll<DeliveryVehicle>().Count;
         if (vehicles != 200)
         {
             throw new InvalidOperationException($"The benchmark needs 200 vehicles on the road, the scene has {vehicles}.");
@@ -61,8 +43,8 @@ public class DeliveryBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => prefs.Dispose();
+    public void Cleanup() => world.Dispose();
 
     [Benchmark]
-    public void FixedStepWith200Vehicles() => loop.Step(Step);
+    public void FixedStepWith200Vehicles() => world.StepOnce();
 }

@@ -1,11 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Green;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
-using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace IdleWorlds.Bench;
 
@@ -18,47 +12,37 @@ namespace IdleWorlds.Bench;
 [MemoryDiagnoser]
 public class GreenBenchmarks
 {
-    private const float Step = 0.02f;
+    private static readonly (string Word, int Count)[] Sources = [("windmill", 3), ("solarPanel", 3), ("tower", 2), ("dam", 1)];
+    private static readonly string[] Panels = ["airQuality", "waterQuality", "greenTransportation"];
 
-    private FrameLoop loop = null!;
-    private Prefs prefs = null!;
+    private WorldBench world = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        prefs = Prefs.InMemory();
-        prefs.SetInt("tipShown0", 1);
-        foreach (var (word, count) in new[] { ("windmill", 3), ("solarPanel", 3), ("tower", 2), ("dam", 1) })
+        world = WorldBench.Launch("green", prefs =>
         {
-            for (var i = 0; i < count; i++)
+            prefs.SetInt("tipShown0", 1);
+            foreach (var (word, count) in Sources)
             {
-                prefs.SetInt($"{word}{i}world0", 1);
-                prefs.SetInt($"{word}{i}levelworld0", 20);
+                for (var i = 0; i < count; i++)
+                {
+                    prefs.SetInt($"{word}{i}world0", 1);
+                    prefs.SetInt($"{word}{i}levelworld0", 20);
+                }
             }
-        }
 
-        foreach (var key in new[] { "airQuality", "waterQuality", "greenTransportation" })
-        {
-            prefs.SetInt(key + "0city0", 100);
-        }
-
-        var services = new GameServices()
-            .Set(prefs)
-            .Set(new Input(new ScriptedInput()))
-            .Set(new ScreenInfo(540, 960))
-            .Set<ILoggerFactory>(NullLoggerFactory.Instance);
-        DeviceServices.RegisterStandIns(services, new DeviceOptions { AnalyticsFolder = Path.GetTempPath() });
-        loop = new FrameLoop(services, GameScenes.Create("green"), seed: 1);
-        loop.LoadScene(GameScenes.Game);
-        loop.CurrentScene!.Instance<VideoEnergy>()!.startVideoAnimation();
+            foreach (var key in Panels)
+            {
+                prefs.SetInt(key + "0city0", 100);
+            }
+        });
+        world.Scene.Instance<VideoEnergy>()!.startVideoAnimation();
 
         // A minute of play first, so cars are spread over the lanes and the panels have placed their items.
-        for (var i = 0; i < 3_000; i++)
-        {
-            loop.Step(Step);
-        }
+        world.Play(3_000);
 
-        var cars = loop.CurrentScene!.FindAll<TransportationCarScript>().Count;
+        var cars = world.Scene.FindAll<TransportationCarScript>().Count;
         if (cars < 5)
         {
             throw new InvalidOperationException($"The benchmark needs cars crossing the city, the scene has {cars}.");
@@ -66,8 +50,8 @@ public class GreenBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => prefs.Dispose();
+    public void Cleanup() => world.Dispose();
 
     [Benchmark]
-    public void FixedStepOfTheBusyGreenCity() => loop.Step(Step);
+    public void FixedStepOfTheBusyGreenCity() => world.StepOnce();
 }

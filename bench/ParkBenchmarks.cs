@@ -1,11 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Park;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
-using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace IdleWorlds.Bench;
 
@@ -18,40 +12,28 @@ namespace IdleWorlds.Bench;
 [MemoryDiagnoser]
 public class ParkBenchmarks
 {
-    private const float Step = 0.02f;
-
-    private FrameLoop loop = null!;
-    private Prefs prefs = null!;
+    private WorldBench world = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        prefs = Prefs.InMemory();
-        prefs.SetInt("tipShown0", 1);
-        prefs.SetInt("carouselCapacity0", 13);
-        prefs.SetInt("carouselSpeed0", 49);
-        prefs.SetInt("queueUpgrade0", 20);
-        prefs.SetInt("funPersonFrequencyUpgrade0", 20);
-        prefs.SetInt("ornamentPopcorn0", 1);
-        prefs.SetInt("ornamentBalloonCart0", 1);
-        prefs.SetInt("airlineCapacity0", 29);
-        prefs.SetInt("airlineSpeed0", 49);
-        var services = new GameServices()
-            .Set(prefs)
-            .Set(new Input(new ScriptedInput()))
-            .Set(new ScreenInfo(540, 960))
-            .Set<ILoggerFactory>(NullLoggerFactory.Instance);
-        DeviceServices.RegisterStandIns(services, new DeviceOptions { AnalyticsFolder = Path.GetTempPath() });
-        loop = new FrameLoop(services, GameScenes.Create("park"), seed: 1);
-        loop.LoadScene(GameScenes.Game);
+        world = WorldBench.Launch("park", prefs =>
+        {
+            prefs.SetInt("tipShown0", 1);
+            prefs.SetInt("carouselCapacity0", 13);
+            prefs.SetInt("carouselSpeed0", 49);
+            prefs.SetInt("queueUpgrade0", 20);
+            prefs.SetInt("funPersonFrequencyUpgrade0", 20);
+            prefs.SetInt("ornamentPopcorn0", 1);
+            prefs.SetInt("ornamentBalloonCart0", 1);
+            prefs.SetInt("airlineCapacity0", 29);
+            prefs.SetInt("airlineSpeed0", 49);
+        });
 
         // A minute of play first, so the park is full and the gate is in the middle of its cycle.
-        for (var i = 0; i < 3_000; i++)
-        {
-            loop.Step(Step);
-        }
+        world.Play(3_000);
 
-        var scene = loop.CurrentScene!;
+        var scene = world.Scene;
         var people = scene.FindAll<FunPerson>().Count + scene.FindAll<FunPassenger>().Count;
         if (people < 40)
         {
@@ -60,8 +42,8 @@ public class ParkBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => prefs.Dispose();
+    public void Cleanup() => world.Dispose();
 
     [Benchmark]
-    public void FixedStepOfABusyPark() => loop.Step(Step);
+    public void FixedStepOfABusyPark() => world.StepOnce();
 }

@@ -1,13 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using IdleWorlds.Game.Core;
-using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Stunt;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
-using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace IdleWorlds.Bench;
 
@@ -20,33 +15,23 @@ namespace IdleWorlds.Bench;
 [MemoryDiagnoser]
 public class StuntBenchmarks
 {
-    private const float Step = 0.02f;
-
-    private FrameLoop showroom = null!;
-    private FrameLoop race = null!;
+    private WorldBench showroom = null!;
+    private WorldBench race = null!;
     private HeldFinger finger = null!;
-    private Prefs showroomPrefs = null!;
-    private Prefs racePrefs = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        showroomPrefs = Prefs.InMemory();
-        showroom = Launch(showroomPrefs, new HeldFinger());
-        for (var i = 0; i < 500; i++)
-        {
-            showroom.Step(Step);
-        }
+        showroom = WorldBench.Launch("stunt", _ => { }, new HeldFinger());
+        showroom.Play(500);
 
-        racePrefs = Prefs.InMemory();
-        racePrefs.SetInt("stuntFuel0", 500);
-        racePrefs.SetInt("tipShown0", 1);
         finger = new HeldFinger();
-        race = Launch(racePrefs, finger);
-        for (var i = 0; i < 50; i++)
+        race = WorldBench.Launch("stunt", prefs =>
         {
-            race.Step(Step);
-        }
+            prefs.SetInt("stuntFuel0", 500);
+            prefs.SetInt("tipShown0", 1);
+        }, finger);
+        race.Play(50);
 
         StartRun();
         for (var i = 0; i < 150; i++)
@@ -54,7 +39,7 @@ public class StuntBenchmarks
             RaceStep();
         }
 
-        if (race.CurrentScene!.Instance<StuntCar>() is not { racing: true })
+        if (race.Scene.Instance<StuntCar>() is not { racing: true })
         {
             throw new InvalidOperationException("The benchmark needs the car racing down its track.");
         }
@@ -63,53 +48,40 @@ public class StuntBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        showroomPrefs.Dispose();
-        racePrefs.Dispose();
+        showroom.Dispose();
+        race.Dispose();
     }
 
     [Benchmark]
-    public void FixedStepInTheShowroom() => showroom.Step(Step);
+    public void FixedStepInTheShowroom() => showroom.StepOnce();
 
     [Benchmark]
     public void FixedStepRacing() => RaceStep();
 
-    private static FrameLoop Launch(Prefs prefs, HeldFinger input)
-    {
-        var services = new GameServices()
-            .Set(prefs)
-            .Set(new Input(input))
-            .Set(new ScreenInfo(540, 960))
-            .Set<ILoggerFactory>(NullLoggerFactory.Instance);
-        DeviceServices.RegisterStandIns(services, new DeviceOptions { AnalyticsFolder = Path.GetTempPath() });
-        var loop = new FrameLoop(services, GameScenes.Create("stunt"), seed: 1);
-        loop.LoadScene(GameScenes.Game);
-        return loop;
-    }
-
     private void RaceStep()
     {
-        race.CurrentScene!.MakeCurrent();
-        var car = race.CurrentScene.Instance<StuntCar>()!;
+        race.Scene.MakeCurrent();
+        var car = race.Scene.Instance<StuntCar>()!;
         if (car.gameEnded)
         {
             Menus.Instance?.closeGameOverMenu();
-            race.CurrentScene.Instance<CameraFollow>()!.goToInitialPos = false;
+            race.Scene.Instance<CameraFollow>()!.goToInitialPos = false;
             StartRun();
         }
 
-        race.Step(Step);
+        race.StepOnce();
     }
 
     private void StartRun()
     {
-        var scene = race.CurrentScene!;
+        var scene = race.Scene;
         scene.MakeCurrent();
         var car = scene.Instance<StuntCar>()!;
         car.startGame();
         finger.Down = true;
         while (car.goingToPosition)
         {
-            race.Step(Step);
+            race.StepOnce();
         }
     }
 

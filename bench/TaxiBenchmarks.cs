@@ -1,11 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Taxi;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
-using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace IdleWorlds.Bench;
 
@@ -17,43 +11,30 @@ namespace IdleWorlds.Bench;
 [MemoryDiagnoser]
 public class TaxiBenchmarks
 {
-    private const float Step = 0.02f;
-
-    private FrameLoop loop = null!;
-    private Prefs prefs = null!;
+    private WorldBench world = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        prefs = Prefs.InMemory();
-        prefs.SetInt("currentLevelTaxis0", 20);
-        prefs.SetInt("currentLevelSpeed0", 20);
-        for (var i = 0; i < 5; i++)
+        world = WorldBench.Launch("taxi", prefs =>
         {
-            prefs.SetInt("landmarkNumber" + i + "City0Step", 4);
-        }
+            prefs.SetInt("currentLevelTaxis0", 20);
+            prefs.SetInt("currentLevelSpeed0", 20);
+            for (var i = 0; i < 5; i++)
+            {
+                prefs.SetInt("landmarkNumber" + i + "City0Step", 4);
+            }
 
-        for (var tip = 0; tip < 5; tip++)
-        {
-            prefs.SetInt("tipShown" + tip, 1);
-        }
-
-        var services = new GameServices()
-            .Set(prefs)
-            .Set(new Input(new ScriptedInput()))
-            .Set(new ScreenInfo(540, 960))
-            .Set<ILoggerFactory>(NullLoggerFactory.Instance);
-        DeviceServices.RegisterStandIns(services, new DeviceOptions { AnalyticsFolder = Path.GetTempPath() });
-        loop = new FrameLoop(services, GameScenes.Create("taxi"), seed: 1);
-        loop.LoadScene(GameScenes.Game);
+            for (var tip = 0; tip < 5; tip++)
+            {
+                prefs.SetInt("tipShown" + tip, 1);
+            }
+        });
 
         // A minute of play first, so the passengers are at their limit and the cabs spread over their trips.
-        for (var i = 0; i < 3_000; i++)
-        {
-            loop.Step(Step);
-        }
+        world.Play(3_000);
 
-        var taxis = loop.CurrentScene!.FindAll<Taxi>().Count;
+        var taxis = world.Scene.FindAll<Taxi>().Count;
         if (taxis != 21)
         {
             throw new InvalidOperationException($"The benchmark needs 21 taxis on the road, the scene has {taxis}.");
@@ -61,8 +42,8 @@ public class TaxiBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup() => prefs.Dispose();
+    public void Cleanup() => world.Dispose();
 
     [Benchmark]
-    public void FixedStepWith21Taxis() => loop.Step(Step);
+    public void FixedStepWith21Taxis() => world.StepOnce();
 }

@@ -1,13 +1,9 @@
 using System.Numerics;
-using IdleWorlds.Desktop.Rendering;
 using IdleWorlds.Desktop.Tests.Support;
 using IdleWorlds.Game.Delivery;
 using IdleWorlds.Game.Scenes;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging.Abstractions;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -20,34 +16,24 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 [Collection(InProcessWindow.Collection)]
 public sealed class CityCameraWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 540;
-    private const int Height = 960;
-
     [WindowFact]
     public void Dragging_pans_the_wheel_zooms_and_buying_city_2_glides_the_view_to_its_town()
     {
         using var folder = new TempFolder();
-        using var prefs = Prefs.InMemory();
-        prefs.SetFloat("coins0", 2_000_000f);
-        prefs.SetInt("level", 5);
-        var input = new ScriptedInput();
-        var services = new GameServices()
-            .Set(prefs)
-            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
-            .Set(new Platform.Input(input))
-            .Set(new ScreenInfo(Width, Height));
-        DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create(GameScenes.DefaultWorld), seed: 3);
-        loop.LoadScene(GameScenes.Boot);
-        GameWindow.Draw(loop, 30, null);
-        var scene = loop.CurrentScene!;
+        using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 3, prefs =>
+        {
+            prefs.SetFloat("coins0", 2_000_000f);
+            prefs.SetInt("level", 5);
+        });
+        world.Draw(30, null);
+        var scene = world.Scene;
         var handler = scene.Instance<CameraHandlerDelivery>()!;
         var parent = handler.cameraParentX!.Transform;
-        var start = GameWindow.Draw(loop, 1, GameWindow.Shot(folder, "city-camera-start.png"));
+        var start = world.Draw(1, GameWindow.Shot(folder, "city-camera-start.png"));
 
         // Finger up the screen: the view moves on along the row, towards the next city.
-        input.Drag(new Vector2(270f, 300f), new Vector2(270f, 620f), 10);
-        var dragged = GameWindow.Draw(loop, 90, GameWindow.Shot(folder, "city-camera-dragged.png"));
+        world.Input.Drag(new Vector2(270f, 300f), new Vector2(270f, 620f), 10);
+        var dragged = world.Draw(90, GameWindow.Shot(folder, "city-camera-dragged.png"));
         Assert.True(parent.LocalPosition.X < handler.CityCenter[0] - 1f, "the drag moved the view along the row");
         Assert.True(Differs(start, dragged), "the town on screen moved");
 
@@ -55,41 +41,41 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
         var size = handler.cam!.OrthographicSize;
         var centre = new Vector2(270f, 480f);
         var half = 80f;
-        input.Then(f => Fingers(f, centre, half, TouchPhase.Began));
+        world.Input.Then(f => Fingers(f, centre, half, TouchPhase.Began));
         for (var notch = 1; notch <= 4; notch++)
         {
             var spread = half + 12f * notch;
-            input.Then(f => Fingers(f, centre, spread, TouchPhase.Moved));
+            world.Input.Then(f => Fingers(f, centre, spread, TouchPhase.Moved));
         }
 
-        input.Then(f => Fingers(f, centre, half + 48f, TouchPhase.Ended));
-        GameWindow.Draw(loop, 60, GameWindow.Shot(folder, "city-camera-zoomed.png"));
+        world.Input.Then(f => Fingers(f, centre, half + 48f, TouchPhase.Ended));
+        world.Draw(60, GameWindow.Shot(folder, "city-camera-zoomed.png"));
         Assert.True(handler.cam.OrthographicSize < size - 0.5f, $"the wheel zoomed in from {size} to {handler.cam.OrthographicSize}");
 
         var cities = scene.Instance<CityFood>()!;
-        input.Tap(scene.Find("Cities button")!.GetComponent<RectTransform>()!.ScreenCenter);
-        GameWindow.Draw(loop, 40, GameWindow.Shot(folder, "city-camera-cities-pop-up.png"));
+        world.Input.Tap(scene.Find("Cities button")!.GetComponent<RectTransform>()!.ScreenCenter);
+        world.Draw(40, GameWindow.Shot(folder, "city-camera-cities-pop-up.png"));
         Assert.True(cities.cityCanBuy[1].ActiveInHierarchy, "city 2's card offers it");
-        input.Tap(cities.cityCanBuy[1].GetComponent<RectTransform>()!.ScreenCenter);
-        GameWindow.Draw(loop, 60, GameWindow.Shot(folder, "city-camera-new-city.png"));
-        input.Tap(scene.Find("Collect")!.GetComponent<RectTransform>()!.ScreenCenter);
-        GameWindow.Draw(loop, 30, null);
-        input.Tap(scene.Find("citiesMenu")!.Transform.Find("Card/Close")!.GetComponent<RectTransform>()!.ScreenCenter);
-        var arrived = GameWindow.Draw(loop, 60, GameWindow.Shot(folder, "city-camera-city-2.png"));
+        world.Input.Tap(cities.cityCanBuy[1].GetComponent<RectTransform>()!.ScreenCenter);
+        world.Draw(60, GameWindow.Shot(folder, "city-camera-new-city.png"));
+        world.Input.Tap(scene.Find("Collect")!.GetComponent<RectTransform>()!.ScreenCenter);
+        world.Draw(30, null);
+        world.Input.Tap(scene.Find("citiesMenu")!.Transform.Find("Card/Close")!.GetComponent<RectTransform>()!.ScreenCenter);
+        var arrived = world.Draw(60, GameWindow.Shot(folder, "city-camera-city-2.png"));
 
-        Assert.Equal(1, prefs.GetInt("cityUnlocked1world0"));
+        Assert.Equal(1, world.Prefs.GetInt("cityUnlocked1world0"));
         Assert.Equal(handler.CityCenter[1], parent.LocalPosition.X, 1);
-        Assert.Equal(1, prefs.GetInt("currentCityFood"));
+        Assert.Equal(1, world.Prefs.GetInt("currentCityFood"));
         Assert.False(scene.Find("citiesMenu")?.ActiveSelf ?? false, "the cities pop-up closed");
         Assert.True(Differs(dragged, arrived), "the second city's town is on screen");
         var moto = Assert.Single(scene.FindAll<DeliveryVehicle>(), v => v.cityFoodNumber == 1);
         for (var shot = 1; shot <= 4; shot++)
         {
-            GameWindow.Draw(loop, 120, GameWindow.Shot(folder, $"city-camera-city-2-moto-{shot}.png"));
+            world.Draw(120, GameWindow.Shot(folder, $"city-camera-city-2-moto-{shot}.png"));
             output.WriteLine($"moto at {moto.Transform.Position}, on screen at {handler.cam.WorldToViewportPoint(moto.Transform.Position)}");
         }
 
-        output.WriteLine($"rail {parent.LocalPosition.X}, size {handler.cam.OrthographicSize}, balance {prefs.GetFloat("coins0")}");
+        output.WriteLine($"rail {parent.LocalPosition.X}, size {handler.cam.OrthographicSize}, balance {world.Prefs.GetFloat("coins0")}");
     }
 
     private static void Fingers(InputFrame frame, Vector2 centre, float halfSpread, TouchPhase phase)
@@ -106,7 +92,7 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
         var changed = 0;
         for (var y = 300; y < 700; y += 10)
         {
-            for (var x = 10; x < Width; x += 10)
+            for (var x = 10; x < GameWindow.Width; x += 10)
             {
                 var p = a[new Vector2(x, y)];
                 var q = b[new Vector2(x, y)];

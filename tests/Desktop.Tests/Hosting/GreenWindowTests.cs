@@ -1,10 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
-using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Green;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -16,36 +12,26 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 [Collection(InProcessWindow.Collection)]
 public sealed class GreenWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 540;
-    private const int Height = 960;
-
     [WindowFact]
     public void The_power_plant_and_the_top_bar_are_drawn_and_a_swipe_shows_the_city()
     {
         using var folder = new TempFolder();
-        using var prefs = Prefs.InMemory();
-        prefs.SetInt("tipShown0", 1);
-        prefs.SetInt("windmill1world0", 1);
-        var input = new ScriptedInput();
-        var services = new GameServices()
-            .Set(prefs)
-            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
-            .Set(new Platform.Input(input))
-            .Set(new ScreenInfo(Width, Height));
-        DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create("green"), seed: 3);
-        loop.LoadScene(GameScenes.Boot);
-        GameWindow.Draw(loop, 30, null);
-        var plant = GameWindow.Draw(loop, 1, GameWindow.Shot(folder, "green-plant.png"));
+        using var world = WindowWorld.Launch("green", seed: 3, prefs =>
+        {
+            prefs.SetInt("tipShown0", 1);
+            prefs.SetInt("windmill1world0", 1);
+        });
+        world.Draw(30, null);
+        var plant = world.Draw(1, GameWindow.Shot(folder, "green-plant.png"));
 
         // The top bar's dark coin pill at the top left, the plant's grass below it.
         Assert.True(IsDark(plant[new Vector2(180f, 40f)]), "the top bar's coin pill was drawn");
         var grass = Count(plant, c => c.G > 150 && c.G > c.R + 30 && c.G > c.B + 40);
         Assert.True(grass > 400, $"the plant's grass fills the view ({grass} samples)");
-        var camera = loop.CurrentScene!.Instance<CameraGreenEnergy>()!;
+        var camera = world.Scene.Instance<CameraGreenEnergy>()!;
 
-        input.Drag(new Vector2(420f, 520f), new Vector2(120f, 520f), 6);
-        var city = GameWindow.Draw(loop, 90, GameWindow.Shot(folder, "green-city.png"));
+        world.Input.Drag(new Vector2(420f, 520f), new Vector2(120f, 520f), 6);
+        var city = world.Draw(90, GameWindow.Shot(folder, "green-city.png"));
 
         Assert.Equal(1, camera.whichPos);
         var cityGrass = Count(city, c => c.G > 150 && c.G > c.R + 30 && c.G > c.B + 40);
@@ -57,20 +43,5 @@ public sealed class GreenWindowTests(ITestOutputHelper output)
     private static bool IsDark(Raylib_cs.Color c) => c.R + c.G + c.B < 200;
 
     // Samples a grid over the world between the top bar and the dock.
-    private static int Count(InProcessWindow.Pixels pixels, Func<Raylib_cs.Color, bool> match)
-    {
-        var count = 0;
-        for (var y = 150; y < 840; y += 10)
-        {
-            for (var x = 5; x < Width; x += 10)
-            {
-                if (match(pixels[new Vector2(x, y)]))
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
-    }
+    private static int Count(InProcessWindow.Pixels pixels, Func<Raylib_cs.Color, bool> match) => pixels.Count(5, 150, GameWindow.Width, 840, 10, match);
 }

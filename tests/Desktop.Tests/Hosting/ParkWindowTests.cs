@@ -1,9 +1,5 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
-using IdleWorlds.Game.Scenes;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -19,18 +15,12 @@ public sealed class ParkWindowTests(ITestOutputHelper output)
     public void The_park_its_carousel_the_terminal_the_top_bar_and_the_dock_are_drawn()
     {
         using var folder = new TempFolder();
-        using var prefs = Prefs.InMemory();
-        prefs.SetInt("tipShown0", 1);
-        var services = new GameServices()
-            .Set(prefs)
-            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
-            .Set(new Platform.Input(new ScriptedInput()))
-            .Set(new ScreenInfo(GameWindow.Width, GameWindow.Height));
-        DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create("park"), seed: 3);
-        loop.LoadScene(GameScenes.Boot);
+        using var world = WindowWorld.Launch("park", seed: 3, prefs =>
+        {
+            prefs.SetInt("tipShown0", 1);
+        });
 
-        var shot = GameWindow.Draw(loop, 240, GameWindow.Shot(folder, "park.png"));
+        var shot = world.Draw(240, GameWindow.Shot(folder, "park.png"));
 
         var coin = shot[new Vector2(60f, 45f)];
         Assert.True(coin.R > 160 && coin.G > 90 && coin.B < 90, $"the top bar's gold coin, got {coin.R},{coin.G},{coin.B}");
@@ -46,20 +36,6 @@ public sealed class ParkWindowTests(ITestOutputHelper output)
     }
 
     // Samples every fifth pixel of a band of rows.
-    private static int Count(InProcessWindow.Pixels shot, int top, int bottom, Func<Raylib_cs.Color, bool> match)
-    {
-        var count = 0;
-        for (var y = top; y < bottom; y += 5)
-        {
-            for (var x = 0; x < GameWindow.Width; x += 5)
-            {
-                if (match(shot[new Vector2(x, y)]))
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
-    }
+    private static int Count(InProcessWindow.Pixels shot, int top, int bottom, Func<Raylib_cs.Color, bool> match) =>
+        shot.Count(0, top, GameWindow.Width, bottom, 5, match);
 }

@@ -1,14 +1,10 @@
 using System.Numerics;
-using IdleWorlds.Desktop.Rendering;
 using IdleWorlds.Desktop.Tests.Support;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Delivery;
 using IdleWorlds.Game.Scenes;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging.Abstractions;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -20,8 +16,6 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 [Collection(InProcessWindow.Collection)]
 public sealed class PowerUpsWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 540;
-    private const int Height = 960;
     private const float Frame = 1f / 60f;
 
     // Seconds after the video ends at which each power-up shows best: shoppers at the shop, drones over the middle
@@ -33,52 +27,43 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
     public void Each_power_up_offered_is_started_by_its_video_and_shows_plainly_over_the_city()
     {
         using var folder = new TempFolder();
-        using var prefs = Prefs.InMemory();
-        foreach (var tip in FoodCityTutorial.Order.Select(s => s.Tip))
+        using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 5, prefs =>
         {
-            prefs.SetInt("tipShown" + tip, 1);
-        }
-
-        var input = new ScriptedInput();
-        var services = new GameServices()
-            .Set(prefs)
-            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
-            .Set(new Platform.Input(input))
-            .Set(new ScreenInfo(Width, Height))
-            .Set(new AdSdkSettings { SdkKey = "window-test", ApiKey = "window-test" });
-        DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create(GameScenes.DefaultWorld), seed: 5);
-        loop.LoadScene(GameScenes.Boot);
-        Run(loop, 2f);
-        var scene = loop.CurrentScene!;
+            foreach (var tip in FoodCityTutorial.Order.Select(s => s.Tip))
+            {
+                prefs.SetInt("tipShown" + tip, 1);
+            }
+        }, videoAds: true);
+        Run(world.Loop, 2f);
+        var scene = world.Scene;
         var offer = scene.Instance<Bonuses>()!;
-        var day = GameWindow.Draw(loop, 30, GameWindow.Shot(folder, "city-by-day.png"));
+        var day = world.Draw(30, GameWindow.Shot(folder, "city-by-day.png"));
         var shown = new HashSet<int>();
 
         for (var round = 0; round < 30 && shown.Count < 4; round++)
         {
-            RunUntil(loop, () => !offer.displayingBonus, 10f);
-            RunUntil(loop, () => offer.displayingBonus, 70f);
+            RunUntil(world.Loop, () => !offer.displayingBonus, 10f);
+            RunUntil(world.Loop, () => offer.displayingBonus, 70f);
             var k = offer.currentBonus;
             var first = !shown.Contains(k);
-            GameWindow.Draw(loop, 30, first ? GameWindow.Shot(folder, $"offer-{Names[k]}.png") : null);
+            world.Draw(30, first ? GameWindow.Shot(folder, $"offer-{Names[k]}.png") : null);
             var accept = offer.bonusTypeObjects[0].Transform.Parent!.Find("Accept")!.GameObject.GetComponent<RectTransform>()!;
-            input.Tap(accept.ScreenCenter);
-            Run(loop, 0.2f);
+            world.Input.Tap(accept.ScreenCenter);
+            Run(world.Loop, 0.2f);
             Assert.Equal(0f, scene.Time.TimeScale);
             if (round == 0)
             {
-                GameWindow.Draw(loop, 60, GameWindow.Shot(folder, "offer-video.png"));
+                world.Draw(60, GameWindow.Shot(folder, "offer-video.png"));
             }
 
-            RunUntil(loop, () => scene.Time.TimeScale == 1f, 15f);
+            RunUntil(world.Loop, () => scene.Time.TimeScale == 1f, 15f);
             if (!first)
             {
                 continue;
             }
 
-            Run(loop, ShowAfter[k] - 0.5f);
-            var pixels = GameWindow.Draw(loop, 30, GameWindow.Shot(folder, $"power-up-{Names[k]}.png"));
+            Run(world.Loop, ShowAfter[k] - 0.5f);
+            var pixels = world.Draw(30, GameWindow.Shot(folder, $"power-up-{Names[k]}.png"));
             Check(scene, k, pixels, day);
             shown.Add(k);
         }
@@ -121,7 +106,7 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
         var n = 0;
         for (var y = 260; y < 820; y += 8)
         {
-            for (var x = 0; x < Width; x += 8)
+            for (var x = 0; x < GameWindow.Width; x += 8)
             {
                 var c = pixels[new Vector2(x, y)];
                 sum += c.R + c.G + c.B;

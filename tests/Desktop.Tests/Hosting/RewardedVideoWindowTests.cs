@@ -1,13 +1,10 @@
 using System.Numerics;
-using IdleWorlds.Desktop.Rendering;
 using IdleWorlds.Desktop.Tests.Support;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Scenes;
-using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
 using IdleWorlds.Platform.UI;
-using Microsoft.Extensions.Logging.Abstractions;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -16,52 +13,39 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 [Collection(InProcessWindow.Collection)]
 public sealed class RewardedVideoWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 540;
-    private const int Height = 960;
     private static readonly DateTime Back = new(2026, 3, 14, 12, 0, 0);
 
     [WindowFact]
     public void The_triple_button_plays_the_video_over_the_game_then_pays_three_times_the_offer()
     {
         using var folder = new TempFolder();
-        using var prefs = Prefs.InMemory();
-        LeftHalfAnHourAgo(prefs);
-        var input = new ScriptedInput();
-        var services = new GameServices()
-            .Set(prefs)
-            .Set<IClock>(new ManualClock(Back))
-            .Set(new Platform.Input(input))
-            .Set(new ScreenInfo(Width, Height))
-            .Set(new AdSdkSettings { SdkKey = "window-test", ApiKey = "window-test" });
-        var devices = DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create(GameScenes.DefaultWorld), seed: 3);
-        loop.LoadScene(GameScenes.Boot);
+        using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 3, LeftHalfAnHourAgo, now: Back, videoAds: true);
 
         // The pop-up grows in and the first video loads within two seconds; then the player presses "x3".
-        GameWindow.Draw(loop, 120, null);
-        var offline = loop.CurrentScene!.FindFirst<OfflineEarnings>()!;
+        world.Draw(120, null);
+        var offline = world.Scene.FindFirst<OfflineEarnings>()!;
         Assert.Equal(600f, offline.reward);
-        var triple = loop.CurrentScene.Find("Collect x3")!.GetComponent<RectTransform>()!;
+        var triple = world.Scene.Find("Collect x3")!.GetComponent<RectTransform>()!;
         Assert.True(triple.GameObject.ActiveInHierarchy, "the video is ready, so its button shows");
-        var before = prefs.GetFloat("coins0");
-        input.Tap(triple.ScreenCenter);
+        var before = world.Prefs.GetFloat("coins0");
+        world.Input.Tap(triple.ScreenCenter);
 
-        var during = GameWindow.Draw(loop, 150, GameWindow.Shot(folder, "rewarded-video-countdown.png"));
-        var overlay = loop.CurrentScene.FindFirst<AdOverlay>();
+        var during = world.Draw(150, GameWindow.Shot(folder, "rewarded-video-countdown.png"));
+        var overlay = world.Scene.FindFirst<AdOverlay>();
         Assert.NotNull(overlay);
         Assert.StartsWith("Reward in ", overlay.CountdownText, StringComparison.Ordinal);
-        Assert.Equal(0f, loop.CurrentScene.Time.TimeScale);
-        Assert.True(IsDark(during[new Vector2(40f, Height / 2f)]), "the video covers the game");
+        Assert.Equal(0f, world.Scene.Time.TimeScale);
+        Assert.True(IsDark(during[new Vector2(40f, GameWindow.Height / 2f)]), "the video covers the game");
 
-        var after = GameWindow.Draw(loop, 300, GameWindow.Shot(folder, "rewarded-video-paid.png"));
+        var after = world.Draw(300, GameWindow.Shot(folder, "rewarded-video-paid.png"));
 
-        Assert.Null(loop.CurrentScene.FindFirst<AdOverlay>());
-        Assert.Equal(1f, loop.CurrentScene.Time.TimeScale);
+        Assert.Null(world.Scene.FindFirst<AdOverlay>());
+        Assert.Equal(1f, world.Scene.Time.TimeScale);
         Assert.True(offline.collected);
-        Assert.InRange(prefs.GetFloat("coins0") - before, 1800f, 1800f + 20f * 3);
-        Assert.Contains(AdEvents.RewardApproved, devices.Ads.Delivered);
-        Assert.False(IsDark(after[new Vector2(40f, Height / 2f)]), "the town shows again once the video and pop-up are gone");
-        output.WriteLine($"balance before {before}, after {prefs.GetFloat("coins0")}");
+        Assert.InRange(world.Prefs.GetFloat("coins0") - before, 1800f, 1800f + 20f * 3);
+        Assert.Contains(AdEvents.RewardApproved, world.Devices.Ads.Delivered);
+        Assert.False(IsDark(after[new Vector2(40f, GameWindow.Height / 2f)]), "the town shows again once the video and pop-up are gone");
+        output.WriteLine($"balance before {before}, after {world.Prefs.GetFloat("coins0")}");
     }
 
     private static void LeftHalfAnHourAgo(Prefs prefs)

@@ -1,10 +1,7 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
-using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Stunt;
 using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using Xunit.Abstractions;
 
 namespace IdleWorlds.Desktop.Tests.Hosting;
@@ -22,35 +19,28 @@ public sealed class StuntWindowTests(ITestOutputHelper output)
     public void The_arena_and_top_bar_are_drawn_a_held_finger_drives_the_car_down_the_track_and_the_result_pops_up()
     {
         using var folder = new TempFolder();
-        using var prefs = Prefs.InMemory();
-        prefs.SetInt("stuntFuel0", 4);
-        var input = new ScriptedInput();
-        var services = new GameServices()
-            .Set(prefs)
-            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
-            .Set(new Platform.Input(input))
-            .Set(new ScreenInfo(GameWindow.Width, GameWindow.Height));
-        DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create("stunt"), seed: 3);
-        loop.LoadScene(GameScenes.Boot);
-        var idle = GameWindow.Draw(loop, 40, GameWindow.Shot(folder, "stunt-showroom.png"));
-        var scene = loop.CurrentScene!;
+        using var world = WindowWorld.Launch("stunt", seed: 3, prefs =>
+        {
+            prefs.SetInt("stuntFuel0", 4);
+        });
+        var idle = world.Draw(40, GameWindow.Shot(folder, "stunt-showroom.png"));
+        var scene = world.Scene;
         var car = scene.Instance<StuntCar>()!;
 
         Assert.True(Count(idle, 0, 120, IsTopBar) > 2000, "the top bar is drawn across the top");
         Assert.True(Count(idle, 250, 700, IsSand) > 400, "the sandy arena fills the middle of the screen");
         Assert.True(Count(idle, 250, 700, IsCarRed) > 60, "the red car waits in the showroom");
 
-        input.Tap(OpenGround);
-        input.Idle(150);
-        GameWindow.Draw(loop, 152, null);
+        world.Input.Tap(OpenGround);
+        world.Input.Idle(150);
+        world.Draw(152, null);
         Assert.True(car is { racing: true, goingToPosition: false }, "the tap sent the car to the start line");
         for (var i = 0; i < 90; i++)
         {
-            input.Then(f => f.Touches.Add(new Touch(0, OpenGround, Vector2.Zero, i == 0 ? TouchPhase.Began : TouchPhase.Stationary)));
+            world.Input.Then(f => f.Touches.Add(new Touch(0, OpenGround, Vector2.Zero, i == 0 ? TouchPhase.Began : TouchPhase.Stationary)));
         }
 
-        var driving = GameWindow.Draw(loop, 90, GameWindow.Shot(folder, "stunt-driving.png"));
+        var driving = world.Draw(90, GameWindow.Shot(folder, "stunt-driving.png"));
         output.WriteLine($"car at {car.Transform.Position}, {car.currentRigidSpeed:F1} km/h, progress {scene.Instance<StuntLevels>()!.lerp:F2}");
         Assert.True(car.Transform.Position.X < -15f, "the held finger drove the car down the track");
         Assert.True(Count(driving, 250, 700, IsCarRed) > 60, "the camera keeps the car on screen");
@@ -59,10 +49,10 @@ public sealed class StuntWindowTests(ITestOutputHelper output)
         // Held on until the tank runs dry; the car rolls to a stop and the result pops up two seconds later.
         for (var i = 0; i < 420; i++)
         {
-            input.Then(f => f.Touches.Add(new Touch(0, OpenGround, Vector2.Zero, TouchPhase.Stationary)));
+            world.Input.Then(f => f.Touches.Add(new Touch(0, OpenGround, Vector2.Zero, TouchPhase.Stationary)));
         }
 
-        var result = GameWindow.Draw(loop, 420, GameWindow.Shot(folder, "stunt-result.png"));
+        var result = world.Draw(420, GameWindow.Shot(folder, "stunt-result.png"));
         Assert.True(car.noMoreFuel && car.gameEnded, "the run ended on an empty tank");
         Assert.True(scene.Find("gameOverMenu")!.ActiveInHierarchy, "the game-over pop-up is open");
         Assert.True(Count(result, 620, 720, IsCollectGreen) > 500, "the pop-up's collect button is drawn over the arena");
@@ -70,22 +60,8 @@ public sealed class StuntWindowTests(ITestOutputHelper output)
 
     private static bool IsCollectGreen(Raylib_cs.Color c) => c.G > 160 && c.R < 130 && c.B < 130;
 
-    private static int Count(InProcessWindow.Pixels pixels, int fromY, int toY, Func<Raylib_cs.Color, bool> test)
-    {
-        var n = 0;
-        for (var y = fromY; y < toY; y += 2)
-        {
-            for (var x = 0; x < GameWindow.Width; x += 2)
-            {
-                if (test(pixels[new Vector2(x, y)]))
-                {
-                    n++;
-                }
-            }
-        }
-
-        return n;
-    }
+    private static int Count(InProcessWindow.Pixels pixels, int fromY, int toY, Func<Raylib_cs.Color, bool> test) =>
+        pixels.Count(0, fromY, GameWindow.Width, toY, 2, test);
 
     private static bool IsTopBar(Raylib_cs.Color c) => c.R + c.G + c.B < 300;
 

@@ -1,10 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Desktop.Tests.Support;
-using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Taxi;
-using IdleWorlds.Platform;
-using IdleWorlds.Platform.Devices;
-using IdleWorlds.Platform.Storage;
 using IdleWorlds.Platform.UI;
 using Xunit.Abstractions;
 
@@ -17,32 +13,22 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 [Collection(InProcessWindow.Collection)]
 public sealed class TaxiWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 540;
-    private const int Height = 960;
-
     [WindowFact]
     public void The_city_and_the_top_bar_are_drawn_and_tapping_a_cabs_button_boosts_it()
     {
         using var folder = new TempFolder();
-        using var prefs = Prefs.InMemory();
-        prefs.SetInt("currentLevelTaxis0", 2);
-        var input = new ScriptedInput();
-        var services = new GameServices()
-            .Set(prefs)
-            .Set<IClock>(new ManualClock(new DateTime(2026, 3, 14, 12, 0, 0)))
-            .Set(new Platform.Input(input))
-            .Set(new ScreenInfo(Width, Height));
-        DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create("taxi"), seed: 3);
-        loop.LoadScene(GameScenes.Boot);
-        var city = GameWindow.Draw(loop, 120, GameWindow.Shot(folder, "taxi-city.png"));
+        using var world = WindowWorld.Launch("taxi", seed: 3, prefs =>
+        {
+            prefs.SetInt("currentLevelTaxis0", 2);
+        });
+        var city = world.Draw(120, GameWindow.Shot(folder, "taxi-city.png"));
 
         // The streets: the grey of the asphalt runs through the middle of the screen.
         var road = 0;
         var cab = 0;
         for (var y = 200; y < 760; y += 4)
         {
-            for (var x = 0; x < Width; x += 4)
+            for (var x = 0; x < GameWindow.Width; x += 4)
             {
                 var p = city[new Vector2(x, y)];
                 road += Grey(p) ? 1 : 0;
@@ -66,16 +52,16 @@ public sealed class TaxiWindowTests(ITestOutputHelper output)
         Assert.True(cab > 20, $"only {cab} yellow samples of cabs and their buttons");
         Assert.True(coin > 200, $"only {coin} gold samples in the top bar");
 
-        var scene = loop.CurrentScene!;
+        var scene = world.Scene;
         // A cab whose button is on screen, clear of the top bar, the tip bubble and the dock.
         var button = scene.FindAll<TaxiButton>().First(b => OnScreen(Centre(b)));
         var taxi = button.objectToFollow!.GetComponent<Taxi>()!;
         var at = Centre(button);
-        input.Tap(at);
+        world.Input.Tap(at);
         // Stepped without drawing: every window opened costs the virtual screen a connection, and the tap needs none.
         for (var i = 0; i < 3; i++)
         {
-            loop.Step(1f / 60f);
+            world.Loop.Step(1f / 60f);
         }
 
         Assert.True(taxi.speedUp, $"the tap at {at} boosted its cab");
@@ -83,7 +69,7 @@ public sealed class TaxiWindowTests(ITestOutputHelper output)
 
     private static Vector2 Centre(TaxiButton button) => button.GameObject.GetComponentInChildren<Button>()!.RectTransform.ScreenCenter;
 
-    private static bool OnScreen(Vector2 p) => p.X is > 40f and < Width - 40f && p.Y is > 260f and < Height - 160f;
+    private static bool OnScreen(Vector2 p) => p.X is > 40f and < GameWindow.Width - 40f && p.Y is > 260f and < GameWindow.Height - 160f;
 
     // The lit asphalt: a mid grey with a touch of blue.
     private static bool Grey(Raylib_cs.Color p) =>

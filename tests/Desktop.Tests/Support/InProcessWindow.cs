@@ -183,5 +183,27 @@ internal static class InProcessWindow
         public Raylib_cs.Color this[Vector2 p] => Colours[(int)p.Y * width + (int)p.X];
 
         public int Count(Func<Raylib_cs.Color, bool> match) => Colours.Count(match);
+
+        /// <summary>
+        /// Counts the matching pixels of a sampling grid: every <paramref name="step"/>th pixel of every
+        /// <paramref name="step"/>th row, from (<paramref name="left"/>, <paramref name="top"/>) up to but not
+        /// including (<paramref name="right"/>, <paramref name="bottom"/>).
+        /// </summary>
+        public int Count(int left, int top, int right, int bottom, int step, Func<Raylib_cs.Color, bool> match)
+        {
+            var n = 0;
+            for (var y = top; y < bottom; y += step)
+            {
+                for (var x = left; x < right; x += step)
+                {
+                    if (match(Colours[y * width + x]))
+                    {
+                        n++;
+                    }
+                }
+            }
+
+            return n;
+        }
     }
 }

@@ -56,17 +56,8 @@ internal sealed class AirportWorld : IDisposable
     /// <summary>Builds the airport; <paramref name="save"/> fills the store first.</summary>
     public static AirportWorld Start(Action<Prefs>? save = null, int seed = 1)
     {
-        var prefs = Prefs.InMemory();
-        save?.Invoke(prefs);
-        CoreSceneRefs? refs = null;
-        var harness = GameHarness.Create(scene =>
-        {
-            refs = CoreSceneBuilder.Build(scene);
-            AirportSceneBuilder.Build(scene, refs);
-        }, prefs, seed: seed);
-        harness.FrameSeconds = CoreFixture.OneFixedStep;
-        harness.StepFrame();
-        return new AirportWorld(harness, refs!);
+        var harness = GameHarness.LaunchOverCore(AirportSceneBuilder.Build, out var refs, save: save, seed: seed);
+        return new AirportWorld(harness, refs);
     }
 
     /// <summary>A save where <paramref name="gates"/> gates stand at <paramref name="level"/>, with the departure tip done.</summary>

@@ -43,7 +43,7 @@ public sealed class CameraVideoTests
         var (core, video) = Fixture();
         using var _ = core;
         video.startAnim();
-        core.StepFixed((int)MathF.Round(seconds / CoreFixture.OneFixedStep));
+        core.StepSeconds(seconds);
 
         var at = video.cam!.Transform.Position;
         // Within a frame's worth of easing of the figures.

@@ -95,7 +95,7 @@ public sealed class CoinManagerTests
         core.Coins.addCoins(100f);
         Assert.Equal(1100f, core.StoredCoins);
         Assert.Equal(1000f, core.Coins.coinsToDisplayFloat);
-        core.StepFixed((int)MathF.Round(seconds / CoreFixture.OneFixedStep));
+        core.StepSeconds(seconds);
 
         Assert.Equal(shown, core.Coins.coinsToDisplayFloat, 0.5f);
         Assert.Equal(core.Coins.coinsToDisplayFloat, (float)core.Coins.coinsToDisplay);

@@ -77,7 +77,7 @@ internal sealed class BonusFixture : IDisposable
     }
 
     /// <summary>Steps until <paramref name="seconds"/> of fixed steps have passed.</summary>
-    public void StepSeconds(float seconds) => Core.StepFixed((int)MathF.Round(seconds / CoreFixture.OneFixedStep));
+    public void StepSeconds(float seconds) => Core.StepSeconds(seconds);
 
     public static Type VehicleType(string kind) => kind switch
     {

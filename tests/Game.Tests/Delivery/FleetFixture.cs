@@ -71,7 +71,7 @@ internal sealed class FleetFixture : IDisposable
     }
 
     /// <summary>Steps whole fixed-step frames covering <paramref name="seconds"/>.</summary>
-    public void Step(float seconds) => Core.StepFixed((int)MathF.Round(seconds / CoreFixture.OneFixedStep));
+    public void Step(float seconds) => Core.StepSeconds(seconds);
 
     /// <summary>A vehicle of a type put on the road of city 0 at <paramref name="at"/>, started and standing still.</summary>
     public DeliveryVehicle Park(int vehicleType, Vector3 at)

@@ -47,21 +47,12 @@ internal sealed class PowerUpWorld : IDisposable
     public static PowerUpWorld Start(Action<Prefs>? seed = null, int randomSeed = 1, float frameSeconds = CoreFixture.OneFixedStep,
         Action<Platform.GameServices>? services = null, bool fleet = true)
     {
-        var prefs = Prefs.InMemory();
-        // As the boot scene leaves it at every launch: the ad network is set up once in the game scene.
-        prefs.SetInt(Ads.SdkInitKey, 1);
-        seed?.Invoke(prefs);
-        CoreSceneRefs? core = null;
-        var harness = GameHarness.Launch(new Dictionary<int, ISceneBuilder>
+        var harness = GameHarness.LaunchOverCore((scene, refs) => DeliverySceneBuilder.Build(scene, refs), out var core, save: prefs =>
         {
-            [0] = GameHarness.SceneOf("Delivery", scene =>
-            {
-                core = CoreSceneBuilder.Build(scene);
-                DeliverySceneBuilder.Build(scene, core);
-            }),
-        }, prefs, seed: randomSeed, services: services);
-        harness.FrameSeconds = frameSeconds;
-        harness.StepFrame();
+            // As the boot scene leaves it at every launch: the ad network is set up once in the game scene.
+            prefs.SetInt(Ads.SdkInitKey, 1);
+            seed?.Invoke(prefs);
+        }, seed: randomSeed, services: services, name: "Delivery", frameSeconds: frameSeconds);
         harness.Scene.Instance<CoinManager>()!.Enabled = false;
         if (!fleet)
         {
@@ -72,7 +63,7 @@ internal sealed class PowerUpWorld : IDisposable
             }
         }
 
-        return new PowerUpWorld(harness, core!);
+        return new PowerUpWorld(harness, core);
     }
 
     /// <summary>Marks tutorial tips as done.</summary>

@@ -61,7 +61,7 @@ internal sealed class GreenFixture : IDisposable
 
     public void StepFixed(int frames) => Core.StepFixed(frames);
 
-    public void StepSeconds(float seconds) => Core.StepFixed((int)MathF.Round(seconds / CoreFixture.OneFixedStep));
+    public void StepSeconds(float seconds) => Core.StepSeconds(seconds);
 
     public static string Texts(Text[] texts) => texts[0].Value;
 

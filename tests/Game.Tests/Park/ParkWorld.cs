@@ -32,7 +32,7 @@ internal sealed class ParkWorld : IDisposable
 
     public T Get<T>() where T : Component => Scene.Instance<T>()!;
 
-    public void StepSeconds(float seconds) => Core.StepFixed((int)MathF.Round(seconds / CoreFixture.OneFixedStep));
+    public void StepSeconds(float seconds) => Core.StepSeconds(seconds);
 
     public void StepUntil(Func<bool> condition, string what, float maxSeconds) => Harness.StepUntil(condition, what, maxSeconds);
 

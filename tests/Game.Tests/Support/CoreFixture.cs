@@ -50,22 +50,12 @@ internal sealed class CoreFixture : IDisposable
     public static CoreFixture Start(Action<Scene, CoreSceneRefs>? extra = null, Prefs? prefs = null, int seed = 1,
         bool step = true, Action<Prefs>? beforeLaunch = null, DateTime? now = null, bool touchSupported = true)
     {
-        CoreSceneRefs? refs = null;
-        prefs ??= Prefs.InMemory();
-        beforeLaunch?.Invoke(prefs);
-        var harness = GameHarness.Create(scene =>
+        var harness = GameHarness.LaunchOverCore((scene, refs) =>
         {
-            refs = CoreSceneBuilder.Build(scene);
             AddCamera(scene);
             extra?.Invoke(scene, refs);
-        }, prefs, now, seed, touchSupported);
-        harness.FrameSeconds = OneFixedStep;
-        if (step)
-        {
-            harness.StepFrame();
-        }
-
-        return new CoreFixture(harness, refs!);
+        }, out var core, prefs, beforeLaunch, seed, now, touchSupported, step: step);
+        return new CoreFixture(harness, core);
     }
 
     /// <summary>Steps <paramref name="count"/> frames of one fixed step each.</summary>
@@ -76,6 +66,9 @@ internal sealed class CoreFixture : IDisposable
             Harness.StepFrame();
         }
     }
+
+    /// <summary>Steps whole fixed-step frames covering <paramref name="seconds"/>.</summary>
+    public void StepSeconds(float seconds) => StepFixed((int)MathF.Round(seconds / OneFixedStep));
 
     /// <summary>Adds a component on a fresh object of the scene (a world's part in a test).</summary>
     public static T Add<T>(Scene scene, string name = "fixture") where T : Component, new() => scene.CreateObject(name).AddComponent<T>();

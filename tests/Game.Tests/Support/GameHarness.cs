@@ -1,3 +1,4 @@
+using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
@@ -72,6 +73,38 @@ internal sealed class GameHarness : IDisposable
     public static GameHarness Launch(IReadOnlyDictionary<int, ISceneBuilder> catalog, Prefs? prefs = null, DateTime? now = null, int seed = 1,
         Action<GameServices>? services = null) =>
         new(catalog, 0, prefs, now, seed, services);
+
+    /// <summary>
+    /// Launches a world over the core as the game scene lays it: the save is made (or <paramref name="prefs"/> taken)
+    /// and written by <paramref name="save"/> before anything starts, the core is built, then <paramref name="world"/>
+    /// over it. Frames are <paramref name="frameSeconds"/> long, one fixed step unless told otherwise, and one frame is
+    /// stepped (unless <paramref name="step"/> is false) so everything has started. A save made here outlives the
+    /// harness, as one handed in does.
+    /// </summary>
+    public static GameHarness LaunchOverCore(Action<Scene, CoreSceneRefs> world, out CoreSceneRefs core, Prefs? prefs = null,
+        Action<Prefs>? save = null, int seed = 1, DateTime? now = null, bool touchSupported = true, Action<GameServices>? services = null,
+        string name = "test", float frameSeconds = CoreFixture.OneFixedStep, bool step = true)
+    {
+        prefs ??= Prefs.InMemory();
+        save?.Invoke(prefs);
+        CoreSceneRefs? refs = null;
+        var scene = new LambdaScene(built =>
+        {
+            refs = CoreSceneBuilder.Build(built);
+            world(built, refs);
+        }, name);
+        var harness = new GameHarness(new Dictionary<int, ISceneBuilder> { [0] = scene }, 0, prefs, now, seed, services, touchSupported)
+        {
+            FrameSeconds = frameSeconds,
+        };
+        if (step)
+        {
+            harness.StepFrame();
+        }
+
+        core = refs!;
+        return harness;
+    }
 
     /// <summary>A scene built by a lambda, for catalogs.</summary>
     public static ISceneBuilder SceneOf(string name, Action<Scene> build) => new LambdaScene(build, name);

@@ -39,23 +39,22 @@ internal sealed class TaxiWorld : IDisposable
     /// </summary>
     public static TaxiWorld Launch(Action<Prefs>? seed = null, bool tutorialDone = true, int randomSeed = 1, Action<Scene>? extra = null)
     {
-        var prefs = Prefs.InMemory();
-        if (tutorialDone)
+        var harness = GameHarness.LaunchOverCore((scene, core) =>
         {
-            foreach (var step in TaxiCityTutorial.Order)
-            {
-                prefs.SetInt("tipShown" + step.Tip, 1);
-            }
-        }
-
-        seed?.Invoke(prefs);
-        var harness = GameHarness.Create(scene =>
-        {
-            TaxiSceneBuilder.Build(scene, CoreSceneBuilder.Build(scene));
+            TaxiSceneBuilder.Build(scene, core);
             extra?.Invoke(scene);
-        }, prefs, seed: randomSeed);
-        harness.FrameSeconds = CoreFixture.OneFixedStep;
-        harness.StepFrame();
+        }, out _, save: prefs =>
+        {
+            if (tutorialDone)
+            {
+                foreach (var step in TaxiCityTutorial.Order)
+                {
+                    prefs.SetInt("tipShown" + step.Tip, 1);
+                }
+            }
+
+            seed?.Invoke(prefs);
+        }, seed: randomSeed);
         return new TaxiWorld(harness);
     }
 
