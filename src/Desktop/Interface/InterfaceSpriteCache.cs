@@ -49,8 +49,7 @@ internal sealed class InterfaceSpriteCache : IDisposable
         this.source = source;
         target = Raylib.LoadRenderTexture(Side, Side);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        Sprites = new ShapeSprites(target.Texture, Flip(Reserve(4, 4), inset: 1), source.Discs.Select(disc => Flip(Reserve((int)disc.Width, (int)disc.Height), inset: 0)).ToArray());
-        Wipe();
+        Sprites = Wipe();
     }
 
     /// <summary>The white block and disc inside the cache's own texture.</summary>
@@ -140,7 +139,7 @@ internal sealed class InterfaceSpriteCache : IDisposable
             }
 
             wipesThisFrame++;
-            Wipe();
+            _ = Wipe();
         }
 
         place = Reserve(width, height);
@@ -168,7 +167,8 @@ internal sealed class InterfaceSpriteCache : IDisposable
     }
 
     // Clears to transparent white and puts the white block and disc back in the two places kept for them first.
-    private void Wipe()
+    // The two always land in the same places, so the sprites the first wipe reports stay true after every later one.
+    private ShapeSprites Wipe()
     {
         pieces.Clear();
         Raylib.BeginTextureMode(target);
@@ -187,6 +187,7 @@ internal sealed class InterfaceSpriteCache : IDisposable
                 Raylib.DrawTexturePro(source.Texture, from, to, Vector2.Zero, 0f, Color.White);
             }
         });
+        return new ShapeSprites(target.Texture, Flip(white, inset: 1), discs.Select(d => Flip(d.To, inset: 0)).ToArray());
     }
 
     // Draws into the texture keeping it straight white: colour stays white, coverage adds up as alpha does.
