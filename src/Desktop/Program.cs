@@ -51,7 +51,9 @@ if (!options.Headless)
 }
 
 AdSettings.Register(services, options, Environment.GetEnvironmentVariable, logs.CreateLogger(typeof(AdSettings).FullName!));
-var loop = new FrameLoop(services, GameScenes.Create(options.World), options.Seed ?? Random.Shared.Next());
+var worlds = LastWorld.Resolve(prefs, options.WorldGiven ? options.World : null, window: !options.Headless,
+    logs.CreateLogger(typeof(LastWorld).FullName!));
+var loop = new FrameLoop(services, GameScenes.Create(worlds), options.Seed ?? Random.Shared.Next());
 loop.LoadScene(GameScenes.Boot);
 
 return options.Headless

@@ -12,6 +12,9 @@ internal sealed record LaunchOptions
     /// <summary>The world to play.</summary>
     public string World { get; init; } = Game.Scenes.GameScenes.DefaultWorld;
 
+    /// <summary>Whether --world was given; without it the window opens the world played last.</summary>
+    public bool WorldGiven { get; init; }
+
     /// <summary>Where the save lives.</summary>
     public required string SavePath { get; init; }
 

@@ -104,6 +104,7 @@ internal static class LaunchOptionsParser
         var options = new LaunchOptions
         {
             World = parsed.GetValue(world) ?? GameScenes.DefaultWorld,
+            WorldGiven = parsed.GetValue(world) is not null,
             SavePath = Path.GetFullPath(parsed.GetValue(save) ?? SaveLocation.Default(environment)),
             AdsConfigPath = parsed.GetValue(adsConfig),
             Seed = parsed.GetValue(seed),

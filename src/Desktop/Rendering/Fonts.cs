@@ -107,14 +107,14 @@ internal sealed class Fonts : IDisposable
     private float Spacing(float size) => atlas is not null ? 0f : size / 10f;
 
     // Printable ASCII, Latin-1 (names and prices in many languages) and the few symbols a game interface uses
-    // (arrows, stars, ticks, a house, a pointing hand and the drivers' faces and hearts).
+    // (arrows, stars, ticks, a house, a pointing hand, the drivers' faces and hearts, and the worlds' badges).
     /// <summary>The characters every face holds.</summary>
     public static int[] Codepoints()
     {
         var set = new List<int>();
         set.AddRange(Enumerable.Range(0x20, 0x7F - 0x20));
         set.AddRange(Enumerable.Range(0xA0, 0x100 - 0xA0));
-        set.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x25B6, 0x2302, 0x261D, 0x2639, 0x263A, 0x2665]);
+        set.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x25B6, 0x2302, 0x261D, 0x2639, 0x263A, 0x2665, 0x2600, 0x265E, 0x2668, 0x2691, 0x2708]);
         return set.ToArray();
     }
 }

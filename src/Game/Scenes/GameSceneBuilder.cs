@@ -10,10 +10,16 @@ using IdleWorlds.Platform;
 namespace IdleWorlds.Game.Scenes;
 
 /// <summary>The game scene: the shared core (coins, level, pop-ups, timed rewards, ads) and then the chosen world over it.</summary>
-public sealed class GameSceneBuilder(string world) : ISceneBuilder
+public sealed class GameSceneBuilder(WorldSwitch worlds) : ISceneBuilder
 {
-    /// <summary>The world this scene was launched into.</summary>
-    public string World { get; } = world;
+    /// <summary>A game scene that always builds <paramref name="world"/>.</summary>
+    public GameSceneBuilder(string world)
+        : this(new WorldSwitch(world))
+    {
+    }
+
+    /// <summary>The world the next build lays out: the one launched into, or the one the player picked since.</summary>
+    public string World => worlds.Current;
 
     /// <inheritdoc />
     public string Name => "Game";
@@ -21,8 +27,9 @@ public sealed class GameSceneBuilder(string world) : ISceneBuilder
     /// <inheritdoc />
     public void Build(Scene scene)
     {
-        var core = CoreSceneBuilder.Build(scene);
-        switch (World)
+        var world = World;
+        var core = CoreSceneBuilder.Build(scene, worlds);
+        switch (world)
         {
             case "delivery":
                 DeliverySceneBuilder.Build(scene, core);
@@ -43,7 +50,7 @@ public sealed class GameSceneBuilder(string world) : ISceneBuilder
                 TaxiSceneBuilder.Build(scene, core);
                 break;
             default:
-                throw new InvalidOperationException($"'{World}' is not a world of this game.");
+                throw new InvalidOperationException($"'{world}' is not a world of this game.");
         }
     }
 }

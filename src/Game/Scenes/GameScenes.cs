@@ -25,10 +25,13 @@ public static class GameScenes
             throw new ArgumentException($"'{world}' is not a world of this game.", nameof(world));
         }
 
-        return new Dictionary<int, ISceneBuilder>
-        {
-            [Boot] = new BootSceneBuilder(),
-            [Game] = new GameSceneBuilder(world),
-        };
+        return Create(new WorldSwitch(world));
     }
+
+    /// <summary>The scene catalog whose game scene builds whichever world <paramref name="worlds"/> holds at the time.</summary>
+    public static IReadOnlyDictionary<int, ISceneBuilder> Create(WorldSwitch worlds) => new Dictionary<int, ISceneBuilder>
+    {
+        [Boot] = new BootSceneBuilder(),
+        [Game] = new GameSceneBuilder(worlds),
+    };
 }

@@ -37,7 +37,11 @@ internal sealed class WindowWorld : IDisposable
     /// Boots <paramref name="world"/> with <paramref name="seed"/> on a save written by <paramref name="save"/>.
     /// <paramref name="videoAds"/> gives the ad stand-in keys, so rewarded videos load.
     /// </summary>
-    public static WindowWorld Launch(string world, int seed, Action<Prefs>? save = null, DateTime? now = null, bool videoAds = false)
+    public static WindowWorld Launch(string world, int seed, Action<Prefs>? save = null, DateTime? now = null, bool videoAds = false) =>
+        Launch(new WorldSwitch(world), seed, save, now, videoAds);
+
+    /// <summary>Boots the world <paramref name="worlds"/> holds, which the worlds pop-up can change from then on.</summary>
+    public static WindowWorld Launch(WorldSwitch worlds, int seed, Action<Prefs>? save = null, DateTime? now = null, bool videoAds = false)
     {
         var prefs = Prefs.InMemory();
         save?.Invoke(prefs);
@@ -53,7 +57,7 @@ internal sealed class WindowWorld : IDisposable
         }
 
         var devices = DeviceServices.RegisterStandIns(services);
-        var loop = new FrameLoop(services, GameScenes.Create(world), seed);
+        var loop = new FrameLoop(services, GameScenes.Create(worlds), seed);
         loop.LoadScene(GameScenes.Boot);
         return new WindowWorld(prefs, input, devices, loop);
     }

@@ -10,8 +10,11 @@ namespace IdleWorlds.Game.Core;
 /// <remarks>Files of a Scene/ folder stay in their world's namespace, so that <see cref="Scene"/> keeps meaning the engine's scene.</remarks>
 public static class CoreSceneBuilder
 {
-    /// <summary>Builds the core into <paramref name="scene"/>.</summary>
-    public static CoreSceneRefs Build(Scene scene)
+    /// <summary>
+    /// Builds the core into <paramref name="scene"/>; with <paramref name="worlds"/> the top bar also gets the WORLDS
+    /// button and its pop-up, which go from one world to another.
+    /// </summary>
+    public static CoreSceneRefs Build(Scene scene, IWorldSwitch? worlds = null)
     {
         var refs = new CoreSceneRefs();
         // Steps are added here in the order the scene needs them: managers first, then the canvases they fill.
@@ -28,6 +31,11 @@ public static class CoreSceneBuilder
         TipsBuilder.Build(scene, refs);
         TabBarBuilder.Build(scene, refs);
         AdsBuilder.Build(scene, refs);
+        if (worlds is not null)
+        {
+            WorldPickerStep.Build(scene, refs, worlds);
+        }
+
         return refs;
     }
 }

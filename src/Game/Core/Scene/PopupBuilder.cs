@@ -90,7 +90,8 @@ internal static class PopupBuilder
         dim.GameObject.AddComponent<Image>().Color = color;
     }
 
-    private static AnimatorLayer BuildLayer(PopupRootEntry entry, CorePopup popup)
+    /// <summary>The layer that grows <paramref name="popup"/>'s card in and out and fades its dim, driven by the entry's triggers.</summary>
+    public static AnimatorLayer BuildLayer(PopupRootEntry entry, CorePopup popup)
     {
         var settings = new PopupAnimationSettings(entry.OpenTrigger, entry.CloseTrigger)
         {
@@ -112,11 +113,27 @@ internal static class PopupBuilder
 
     private static CorePopup BuildRoot(Transform holder, PopupRootEntry entry, GameObject? menus)
     {
+        var popup = BuildCard(holder, entry.Name, entry.Title, entry.CardSize);
+        if (entry.CloseOperation is { } operation && menus is not null)
+        {
+            var close = PopupWidgets.CloseButton(popup.Card.Transform, entry.CardSize);
+            close.BindTo(menus, operation);
+            popup = new CorePopup(popup.Name, popup.Root, popup.Card, popup.Title, popup.Body, close);
+        }
+
+        return popup;
+    }
+
+    /// <summary>
+    /// A hidden pop-up root of the core's look under <paramref name="holder"/>: the dim, a card of <paramref name="size"/>
+    /// with its ribbon and <paramref name="title"/>, and an empty body; the owner adds the close button.
+    /// </summary>
+    public static CorePopup BuildCard(Transform holder, string name, string title, Vector2 size)
+    {
         var scene = holder.Scene;
-        var root = scene.CreateElement(entry.Name, holder).StretchToParent();
+        var root = scene.CreateElement(name, holder).StretchToParent();
         AddDim(root, PopupPalette.Dim);
 
-        var size = entry.CardSize;
         var card = scene.CreateElement("Card", root.Transform).Place(PopupWidgets.Centre, new Vector2(0f, -20f), size);
         card.Pivot = PopupWidgets.Centre;
         PopupWidgets.CentredShape(card.Transform, "Shadow", new Vector2(0f, -18f), size, PopupPalette.CardShadow, radius: 56f);
@@ -127,21 +144,14 @@ internal static class PopupBuilder
         var ribbonSize = new Vector2(size.X - 60f, RibbonHeight);
         PopupWidgets.CentredShape(card.Transform, "Ribbon Lip", new Vector2(0f, ribbonY - 10f), ribbonSize, PopupPalette.RibbonLip, radius: 44f);
         PopupWidgets.CentredShape(card.Transform, "Ribbon", new Vector2(0f, ribbonY), ribbonSize - new Vector2(0f, 10f), PopupPalette.Ribbon, radius: 44f);
-        var title = PopupWidgets.Label(card.Transform, "Title", entry.Title, new Vector2(0f, ribbonY), ribbonSize, 68f, PopupPalette.White,
+        var titleText = PopupWidgets.Label(card.Transform, "Title", title, new Vector2(0f, ribbonY), ribbonSize, 68f, PopupPalette.White,
             outline: PopupPalette.RibbonLip);
 
         var bodySize = new Vector2(size.X - 80f, size.Y - RibbonHeight - 60f);
         var body = scene.CreateElement("Body", card.Transform).Place(PopupWidgets.Centre, new Vector2(0f, -RibbonHeight / 2f), bodySize);
         body.Pivot = PopupWidgets.Centre;
 
-        Button? close = null;
-        if (entry.CloseOperation is { } operation && menus is not null)
-        {
-            close = PopupWidgets.CloseButton(card.Transform, size);
-            close.BindTo(menus, operation);
-        }
-
         root.GameObject.SetActive(false);
-        return new CorePopup(entry.Name, root.GameObject, card, title, body, close);
+        return new CorePopup(name, root.GameObject, card, titleText, body, null);
     }
 }
