@@ -2,6 +2,7 @@ using IdleWorlds.Game.Scenes;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
+using IdleWorlds.Platform.UI;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -44,7 +45,8 @@ public sealed class WorldBench : IDisposable
             .Set(prefs)
             .Set(new Input(input ?? new ScriptedInput()))
             .Set(new ScreenInfo(540, 960))
-            .Set<ILoggerFactory>(NullLoggerFactory.Instance);
+            .Set<ILoggerFactory>(NullLoggerFactory.Instance)
+            .Set(new InterfaceSettings { LayoutOnDemand = true });
         DeviceServices.RegisterStandIns(services, new DeviceOptions { AnalyticsFolder = Path.GetTempPath() });
         var loop = new FrameLoop(services, GameScenes.Create(world), seed: 1);
         loop.LoadScene(GameScenes.Game);

@@ -6,6 +6,7 @@ using IdleWorlds.Game.Scenes;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
+using IdleWorlds.Platform.UI;
 using Microsoft.Extensions.Logging;
 
 // The composition root: options, logging, the save, the services, the loop, then the window or the headless run.
@@ -37,6 +38,12 @@ var services = new GameServices()
     .Set(new Input(options.Headless ? new ScriptedInput() : new RaylibInputSource()))
     .Set(new ScreenInfo(WindowHost.Width, WindowHost.Height))
     .Set(logs);
+if (options.Headless)
+{
+    // Nothing draws a headless run, so the interface is laid out only when a press or a hit test needs it.
+    services.Set(new InterfaceSettings { LayoutOnDemand = true });
+}
+
 // Device stand-ins for the ad, attribution and social SDKs (analytics beside the save); the window adds the browser and sound.
 DeviceServices.RegisterStandIns(services, new DeviceOptions { AnalyticsFolder = Path.GetDirectoryName(Path.GetFullPath(options.SavePath)) });
 using var audio = options.Headless ? null : RaylibAudio.Open(logs.CreateLogger<RaylibAudio>());

@@ -10,6 +10,14 @@ public sealed class GameObject
     private bool activeSelf = true;
     private int layer;
 
+    // The interface components the layout asks every element for each frame, looked up again only after the
+    // component list changed (a component added, removed or destroyed).
+    private int componentsVersion;
+    private int interfacePartsVersion = -1;
+    private UI.RectTransform? rectTransform;
+    private UI.Graphic? graphic;
+    private UI.CanvasGroup? canvasGroup;
+
     internal GameObject(Scene scene, string name)
     {
         Scene = scene;
@@ -94,10 +102,32 @@ public sealed class GameObject
 
         component.GameObject = this;
         components.Add(component);
+        componentsVersion++;
         Scene.OnComponentAdded(component);
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        componentsVersion++;
+    }
+
+    /// <summary>Called when one of the object's components is destroyed: it no longer answers lookups.</summary>
+    internal void ComponentDestroyed() => componentsVersion++;
+
+    /// <summary>The element, graphic and group of this object, as <see cref="GetComponent{T}"/> would find them.</summary>
+    internal (UI.RectTransform? Rect, UI.Graphic? Graphic, UI.CanvasGroup? Group) InterfaceParts()
+    {
+        if (interfacePartsVersion != componentsVersion)
+        {
+            rectTransform = GetComponent<UI.RectTransform>();
+            graphic = GetComponent<UI.Graphic>();
+            canvasGroup = GetComponent<UI.CanvasGroup>();
+            interfacePartsVersion = componentsVersion;
+        }
+
+        return (rectTransform, graphic, canvasGroup);
+    }
 
     /// <summary>The first component of type <typeparamref name="T"/> on this object, or null.</summary>
     public T? GetComponent<T>() where T : class

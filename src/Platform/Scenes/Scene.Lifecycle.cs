@@ -14,7 +14,12 @@ public sealed partial class Scene
     private readonly List<Component> componentDestroyQueue = new();
     private readonly List<(GameObject Target, float Due)> timedDestroys = new();
     private int buildDepth;
-    private bool listsNeedCompaction;
+    // Destroyed objects and components stay in the scene's lists (every reader skips them) until they make up a
+    // quarter of them: sweeping thousands of entries after every frame that destroys one package was a good part of
+    // a busy frame. The object list is swept at once when someone reads it.
+    private int destroyedObjects;
+    private int destroyedComponents;
+    private int registeredComponents;
 
     /// <summary>
     /// Opens a build batch: Awake of every component added inside it waits until the outermost batch closes, so a
@@ -347,14 +352,35 @@ public sealed partial class Scene
             }
         }
 
-        if (listsNeedCompaction)
+        if (destroyedComponents * 4 > registeredComponents)
         {
-            fixedUpdates.RemoveAll(static c => c.State.Destroyed);
-            updates.RemoveAll(static c => c.State.Destroyed);
-            lateUpdates.RemoveAll(static c => c.State.Destroyed);
-            objects.RemoveAll(static o => o.IsDestroyed);
-            listsNeedCompaction = false;
+            SweepComponents();
         }
+
+        if (destroyedObjects * 4 > objects.Count)
+        {
+            SweepObjects();
+        }
+    }
+
+    private void SweepComponents()
+    {
+        fixedUpdates.RemoveAll(static c => c.State.Destroyed);
+        updates.RemoveAll(static c => c.State.Destroyed);
+        lateUpdates.RemoveAll(static c => c.State.Destroyed);
+        foreach (var list in byType.Values)
+        {
+            list.RemoveAll(static c => c.State.Destroyed);
+        }
+
+        registeredComponents -= destroyedComponents;
+        destroyedComponents = 0;
+    }
+
+    private void SweepObjects()
+    {
+        objects.RemoveAll(static o => o.IsDestroyed);
+        destroyedObjects = 0;
     }
 
     private void DestroyObjectNow(GameObject o)
@@ -378,7 +404,7 @@ public sealed partial class Scene
         o.IsDestroyed = true;
         o.ActiveInHierarchy = false;
         o.Transform.Parent?.GameObject.Transform.DetachChild(o.Transform);
-        listsNeedCompaction = true;
+        destroyedObjects++;
     }
 
     private void DestroyComponentNow(Component c)
@@ -405,8 +431,8 @@ public sealed partial class Scene
         }
 
         c.State.Destroyed = true;
+        c.GameObject.ComponentDestroyed();
         Unregister(c);
-        listsNeedCompaction = true;
     }
 
     /// <summary>Destroys every object at once: the scene is being replaced.</summary>

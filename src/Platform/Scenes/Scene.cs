@@ -87,7 +87,18 @@ public sealed partial class Scene
     public int? RequestedScene { get; private set; }
 
     /// <summary>Every live object, roots and children, in creation order.</summary>
-    public IReadOnlyList<GameObject> Objects => objects;
+    public IReadOnlyList<GameObject> Objects
+    {
+        get
+        {
+            if (destroyedObjects > 0)
+            {
+                SweepObjects();
+            }
+
+            return objects;
+        }
+    }
 
     /// <summary>Asks the loop to replace this scene with the scene of <paramref name="buildIndex"/> at the end of the frame.</summary>
     public void LoadScene(int buildIndex) => RequestedScene = buildIndex;
@@ -265,13 +276,16 @@ public sealed partial class Scene
         }
 
         list.Add(component);
+        registeredComponents++;
     }
 
+    // The component stays in its type's list, skipped by every search, until the lists are next swept.
     private void Unregister(Component component)
     {
-        if (byType.TryGetValue(component.GetType(), out var list))
+        // An object's own transform is made with it and never registered.
+        if (component is not Transform)
         {
-            list.Remove(component);
+            destroyedComponents++;
         }
 
         if (singletons.TryGetValue(component.GetType(), out var cached) && cached == component)

@@ -113,7 +113,7 @@ internal sealed class InterfaceLayout
             }
 
             var toCanvas = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(point.X, point.Y);
-            var element = child.GameObject.GetComponent<RectTransform>();
+            var element = child.GameObject.InterfaceParts().Rect;
             if (element is null)
             {
                 LayoutChildren(child, canvas, default, toCanvas, 1f, true);
@@ -143,7 +143,7 @@ internal sealed class InterfaceLayout
                 continue;
             }
 
-            var element = child.GameObject.GetComponent<RectTransform>();
+            var element = child.GameObject.InterfaceParts().Rect;
             if (element is null)
             {
                 // A plain object under a canvas groups its children without a rectangle of its own.
@@ -157,10 +157,17 @@ internal sealed class InterfaceLayout
             var pivot = anchorMin + (anchorMax - anchorMin) * element.Pivot + element.AnchoredPosition;
             var rect = new Rect(-size.X * element.Pivot.X, -size.Y * element.Pivot.Y, size.X, size.Y);
 
-            var axis = Vector3.Transform(Vector3.UnitX, child.LocalRotation);
-            var angle = MathF.Atan2(axis.Y, axis.X);
             var scale = new Vector2(child.LocalScale.X, child.LocalScale.Y) * element.FeedbackScale;
-            var local = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(pivot);
+            var local = Matrix3x2.CreateScale(scale);
+            // Most elements are not turned; for them the rotation would multiply by an exact identity.
+            var rotation = child.LocalRotation;
+            if (!rotation.IsIdentity)
+            {
+                var axis = Vector3.Transform(Vector3.UnitX, rotation);
+                local *= Matrix3x2.CreateRotation(MathF.Atan2(axis.Y, axis.X));
+            }
+
+            local *= Matrix3x2.CreateTranslation(pivot);
             var toScreen = local * parentToScreen;
 
             var (childAlpha, childBlocks) = ApplyGroup(child.GameObject, alpha, blocks);
@@ -172,7 +179,7 @@ internal sealed class InterfaceLayout
 
     private static (float Alpha, bool Blocks) ApplyGroup(GameObject gameObject, float alpha, bool blocks)
     {
-        var group = gameObject.GetComponent<CanvasGroup>();
+        var group = gameObject.InterfaceParts().Group;
         if (group is null || !group.Enabled)
         {
             return (alpha, blocks);
@@ -191,7 +198,7 @@ internal sealed class InterfaceLayout
 
     private void Collect(GameObject gameObject, bool blocks)
     {
-        var graphic = gameObject.GetComponent<Graphic>();
+        var graphic = gameObject.InterfaceParts().Graphic;
         if (graphic is null || !graphic.Enabled)
         {
             return;

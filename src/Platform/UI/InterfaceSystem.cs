@@ -17,13 +17,16 @@ public sealed class InterfaceSystem : IFrameSystem, ILateFrameSystem
     private readonly List<Canvas> canvases = new();
     private readonly InterfaceLayout layout = new();
     private readonly InterfacePointers pointers;
+    private readonly bool onDemand;
     private int registrations;
     private bool laidOut;
+    private bool stale;
 
     private InterfaceSystem(Scene scene)
     {
         this.scene = scene;
         pointers = new InterfacePointers(this);
+        onDemand = scene.Services.Get<InterfaceSettings>()?.LayoutOnDemand ?? false;
         var input = scene.Services.Get<Input>();
         if (input is not null)
         {
@@ -35,7 +38,14 @@ public sealed class InterfaceSystem : IFrameSystem, ILateFrameSystem
     public int Order => SystemOrder;
 
     /// <summary>Every drawn element of the last layout, in draw order (later entries on top).</summary>
-    public IReadOnlyList<Graphic> DrawList => layout.DrawList;
+    public IReadOnlyList<Graphic> DrawList
+    {
+        get
+        {
+            LayoutIfStale();
+            return layout.DrawList;
+        }
+    }
 
     /// <summary>The canvases of the scene.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
@@ -53,6 +63,7 @@ public sealed class InterfaceSystem : IFrameSystem, ILateFrameSystem
     /// <summary>The topmost element under a screen point that stops presses, or null.</summary>
     public Graphic? Raycast(Vector2 screenPoint)
     {
+        LayoutIfStale();
         var hits = layout.HitList;
         for (var i = hits.Count - 1; i >= 0; i--)
         {
@@ -74,6 +85,7 @@ public sealed class InterfaceSystem : IFrameSystem, ILateFrameSystem
     {
         layout.Run(scene, canvases);
         laidOut = true;
+        stale = false;
     }
 
     void IFrameSystem.AfterUpdate(float deltaTime)
@@ -86,6 +98,11 @@ public sealed class InterfaceSystem : IFrameSystem, ILateFrameSystem
         var input = scene.Services.Get<Input>();
         if (input is not null)
         {
+            if (input.TouchCount > 0 || input.GetMouseButton(0) || input.GetMouseButtonDown(0) || input.GetMouseButtonUp(0))
+            {
+                LayoutIfStale();
+            }
+
             pointers.Handle(input);
             if (FocusedField is { } field && input.InputString.Length > 0)
             {
@@ -94,7 +111,24 @@ public sealed class InterfaceSystem : IFrameSystem, ILateFrameSystem
         }
     }
 
-    void ILateFrameSystem.AfterLateUpdate(float deltaTime) => Layout();
+    void ILateFrameSystem.AfterLateUpdate(float deltaTime)
+    {
+        if (onDemand)
+        {
+            stale = true;
+            return;
+        }
+
+        Layout();
+    }
+
+    private void LayoutIfStale()
+    {
+        if (stale)
+        {
+            Layout();
+        }
+    }
 
     internal void Register(Canvas canvas)
     {
