@@ -17,6 +17,28 @@ public sealed partial class Animator
     {
         EnsureBound();
         var step = Math.Max(0f, deltaTime * Speed);
+        if (settled)
+        {
+            // Every layer rests at the end of its clip and no transition can be taken until a parameter changes
+            // (which wakes the animator), so a full step would only replay the same pose; the time in state still
+            // runs on, as exit times read it.
+            foreach (var layer in layers)
+            {
+                if (layer.State is { } state)
+                {
+                    layer.Elapsed += step * state.Speed;
+                }
+            }
+
+            return;
+        }
+
+        StepLayers(step);
+        settled = IsSettled();
+    }
+
+    private void StepLayers(float step)
+    {
         foreach (var layer in layers)
         {
             if (layer.State is null)
@@ -43,6 +65,39 @@ public sealed partial class Animator
                 binding.Sample(layer.Time);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether no layer can move without a parameter change: each rests on a clip that has played to its end and
+    /// does not loop (or on no clip), and every transition it could take waits on a condition that does not hold.
+    /// </summary>
+    private bool IsSettled()
+    {
+        foreach (var layer in layers)
+        {
+            if (layer.State is not { } state)
+            {
+                continue;
+            }
+
+            if (layer.FreshEntry || state.Clip is { } clip && (clip.Loop && clip.Length > 0f || layer.Time < clip.Length))
+            {
+                return false;
+            }
+
+            var transitions = layer.Layer.Transitions;
+            for (var t = 0; t < transitions.Count; t++)
+            {
+                var transition = transitions[t];
+                var candidate = transition.From is null ? transition.To != state.Name || transition.CanTransitionToSelf : transition.From == state.Name;
+                if (candidate && (transition.Conditions.Count == 0 || ConditionsHold(transition)))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Plays the layer's state forward; returns the time left over past the end of a clip that does not loop.</summary>

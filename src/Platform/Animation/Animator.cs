@@ -20,6 +20,12 @@ public sealed partial class Animator : Component
     private AnimatorController? controller;
     private AnimatorController? boundController;
 
+    // Set after a step that left nothing to play; cleared by anything that could start something again.
+    private bool settled;
+
+    /// <summary>This animator's place in its system's list, or -1 while it is not stepped.</summary>
+    internal int SystemSlot { get; set; } = -1;
+
     /// <summary>The state machines played; changing it starts every layer over in its default state.</summary>
     public AnimatorController? Controller
     {
@@ -28,6 +34,7 @@ public sealed partial class Animator : Component
         {
             controller = value;
             boundController = null;
+            settled = false;
         }
     }
 
@@ -52,6 +59,7 @@ public sealed partial class Animator : Component
     {
         CheckParameter(name);
         triggers.Add(name);
+        settled = false;
         EnsureBound();
         foreach (var layer in layers)
         {
@@ -67,6 +75,7 @@ public sealed partial class Animator : Component
     {
         CheckParameter(name);
         triggers.Remove(name);
+        settled = false;
     }
 
     /// <summary>Whether a trigger is waiting for its transition.</summary>
@@ -77,6 +86,7 @@ public sealed partial class Animator : Component
     {
         CheckParameter(name);
         bools[name] = value;
+        settled = false;
     }
 
     /// <summary>Reads a bool parameter (false when never set).</summary>
@@ -110,6 +120,7 @@ public sealed partial class Animator : Component
         }
 
         layers[layer].Enter(target);
+        settled = false;
     }
 
     /// <inheritdoc />

@@ -37,26 +37,43 @@ public sealed class AnimatorSystem : IFrameSystem
 
         if (hasGaps)
         {
-            animators.RemoveAll(static a => a is null);
-            hasGaps = false;
+            Compact();
         }
     }
 
     internal void Add(Animator animator)
     {
-        if (!animators.Contains(animator))
+        if (animator.SystemSlot < 0)
         {
+            animator.SystemSlot = animators.Count;
             animators.Add(animator);
         }
     }
 
     internal void Remove(Animator animator)
     {
-        var index = animators.IndexOf(animator);
-        if (index >= 0)
+        if (animator.SystemSlot >= 0)
         {
-            animators[index] = null;
+            animators[animator.SystemSlot] = null;
+            animator.SystemSlot = -1;
             hasGaps = true;
         }
+    }
+
+    // Closes the gaps left by removed animators, keeping the order they are stepped in.
+    private void Compact()
+    {
+        var kept = 0;
+        for (var i = 0; i < animators.Count; i++)
+        {
+            if (animators[i] is { } animator)
+            {
+                animator.SystemSlot = kept;
+                animators[kept++] = animator;
+            }
+        }
+
+        animators.RemoveRange(kept, animators.Count - kept);
+        hasGaps = false;
     }
 }

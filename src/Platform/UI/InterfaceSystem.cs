@@ -98,11 +98,6 @@ public sealed class InterfaceSystem : IFrameSystem, ILateFrameSystem
         var input = scene.Services.Get<Input>();
         if (input is not null)
         {
-            if (input.TouchCount > 0 || input.GetMouseButton(0) || input.GetMouseButtonDown(0) || input.GetMouseButtonUp(0))
-            {
-                LayoutIfStale();
-            }
-
             pointers.Handle(input);
             if (FocusedField is { } field && input.InputString.Length > 0)
             {

@@ -152,6 +152,64 @@ public sealed class AnimatorTests
         Assert.False(animator.IsTriggerSet("hit"));
     }
 
+    [Fact]
+    public void An_animator_resting_at_its_clips_end_keeps_its_time_in_state_and_wakes_for_a_trigger_or_a_bool()
+    {
+        // "rest" plays half a second once; "leave" needs a trigger and three clip lengths in the state, "back" a bool.
+        var rest = new AnimationClip("rest", 0.5f).Scale("", new Keyframe<Vector3>(0f, Vector3.One), new Keyframe<Vector3>(0.5f, new Vector3(2f)));
+        var controller = new AnimatorController("rest");
+        var layer = controller.AddLayer("base");
+        layer.AddState("rest", rest);
+        layer.AddState("left");
+        layer.AddTransition("rest", "left").WhenTrigger("leave").AfterClip(3f);
+        layer.AddTransition("left", "rest").WhenBool("back", true);
+        var (fixture, animator, _) = Build(controller);
+
+        fixture.StepSeconds(2f);                 // at rest: the clip has ended and no condition holds
+        Assert.Equal(new Vector3(2f), animator.Transform.LocalScale);
+
+        animator.SetTrigger("leave");            // two seconds in the state already: six clip lengths
+        fixture.Step();
+        Assert.Equal("left", animator.GetCurrentStateName());
+
+        fixture.StepSeconds(1f);
+        animator.SetBool("back", true);
+        fixture.Step();
+        Assert.Equal("rest", animator.GetCurrentStateName());
+    }
+
+    [Fact]
+    public void Animators_switched_off_and_on_in_one_frame_are_stepped_once_each_in_the_order_they_came()
+    {
+        var order = new List<string>();
+        var animators = new List<Animator>();
+        var fixture = new SceneFixture(scene =>
+        {
+            foreach (var name in new[] { "a", "b", "c" })
+            {
+                var o = scene.CreateObject(name);
+                o.AddComponent<EventLog>().Sink = order;
+                var clip = new AnimationClip("tick", 1f).Event(0f, nameof(EventLog.tick));
+                var controller = new AnimatorController(name);
+                controller.AddLayer("base").AddState("tick", clip);
+                var animator = o.AddComponent<Animator>();
+                animator.Controller = controller;
+                animators.Add(animator);
+            }
+        });
+        fixture.Step();
+        order.Clear();
+
+        animators[0].Enabled = false;            // leaves a gap, then comes back at the end
+        animators[0].Enabled = true;
+        animators[1].Play("tick");
+        animators[0].Play("tick");
+        animators[2].Play("tick");
+        fixture.Step();
+
+        Assert.Equal(["b", "c", "a"], order);
+    }
+
     private static AnimatorController Bounce()
     {
         var bounce = new AnimationClip("bounce", 0.5f)
@@ -194,7 +252,11 @@ public sealed class AnimatorTests
 
         public List<float> FiredAt { get; } = new();
 
+        public List<string>? Sink { get; set; }
+
         public void bounced() => Calls.Add("bounced");
+
+        public void tick() => Sink?.Add(GameObject.Name);
 
         public void halfway(int value)
         {
