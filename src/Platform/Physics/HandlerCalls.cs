@@ -43,36 +43,75 @@ internal static class HandlerCalls
 
     public static void Trigger(GameObject target, Collider other, TriggerPhase phase, ILogger log)
     {
-        var components = target.Components;
-        for (int i = 0; i < components.Count; i++)
+        // Trigger stays come every step for every touching pair, so the handlers are taken from the object's cached
+        // list. A handler that changes the object's components sends the rest of the call down the live list, where
+        // a component it added joins in as before.
+        var version = target.ComponentsVersion;
+        var handlers = target.TriggerHandlers();
+        for (int i = 0; i < handlers.Length; i++)
         {
-            var component = components[i];
-            if (component is not ITriggerHandler handler || !component.IsActiveAndEnabled)
+            var component = handlers[i];
+            if (component.IsActiveAndEnabled)
             {
-                continue;
+                CallTrigger(component, (ITriggerHandler)component, other, phase, log);
             }
 
-            try
+            if (target.ComponentsVersion != version)
             {
-                switch (phase)
-                {
-                    case TriggerPhase.Enter:
-                        handler.OnTriggerEnter(other);
-                        break;
-                    case TriggerPhase.Stay:
-                        handler.OnTriggerStay(other);
-                        break;
-                    default:
-                        handler.OnTriggerExit(other);
-                        break;
-                }
+                TriggerFromLive(target, IndexOf(target.Components, component) + 1, other, phase, log);
+                return;
             }
+        }
+    }
+
+    private static void TriggerFromLive(GameObject target, int start, Collider other, TriggerPhase phase, ILogger log)
+    {
+        var components = target.Components;
+        for (int i = Math.Max(0, start); i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component is ITriggerHandler handler && component.IsActiveAndEnabled)
+            {
+                CallTrigger(component, handler, other, phase, log);
+            }
+        }
+    }
+
+    private static int IndexOf(IReadOnlyList<Component> components, Component component)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] == component)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static void CallTrigger(Component component, ITriggerHandler handler, Collider other, TriggerPhase phase, ILogger log)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case TriggerPhase.Enter:
+                    handler.OnTriggerEnter(other);
+                    break;
+                case TriggerPhase.Stay:
+                    handler.OnTriggerStay(other);
+                    break;
+                default:
+                    handler.OnTriggerExit(other);
+                    break;
+            }
+        }
 #pragma warning disable CA1031 // A failing handler must not stop the step; the log says what broke.
-            catch (Exception ex)
+        catch (Exception ex)
 #pragma warning restore CA1031
-            {
-                Failed(component, log, ex);
-            }
+        {
+            Failed(component, log, ex);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -26,6 +27,7 @@ internal sealed class TriggerSystem
     private Dictionary<Pair, (GameObject[] A, GameObject[] B)> current = new();
     private float[] keys = [];
     private int[] order = [];
+    private float[] maxX = [];
 
     public TriggerSystem(PhysicsWorld world) => this.world = world;
 
@@ -93,12 +95,12 @@ internal sealed class TriggerSystem
                 if (mesh.Mesh is not null)
                 {
                     var (min, max) = mesh.WorldBounds();
-                    entries.Add(new Entry(collider, default, false, min, max));
+                    entries.Add(new Entry(collider, default, false, min, max, false));
                 }
             }
             else if (collider.TryGetWorldShape(out var shape))
             {
-                entries.Add(new Entry(collider, shape, true, shape.Min, shape.Max));
+                entries.Add(new Entry(collider, shape, true, shape.Min, shape.Max, collider.IsTrigger));
             }
         }
     }
@@ -110,11 +112,16 @@ internal sealed class TriggerSystem
         {
             keys = new float[n * 2];
             order = new int[n * 2];
+            maxX = new float[n * 2];
         }
 
+        // Entries are read by reference and their x extents from a flat array: the sweep touches every pair of
+        // entries that overlap along x, and copying an entry (its whole world shape) at each touch was most of its cost.
+        var all = CollectionsMarshal.AsSpan(entries);
         for (int i = 0; i < n; i++)
         {
-            keys[i] = entries[i].Min.X;
+            keys[i] = all[i].Min.X;
+            maxX[i] = all[i].Max.X;
             order[i] = i;
         }
 
@@ -123,21 +130,24 @@ internal sealed class TriggerSystem
         for (int k = 0; k < n; k++)
         {
             int i = order[k];
-            var entry = entries[i];
+            ref readonly var entry = ref all[i];
+            float minX = entry.Min.X;
             for (int s = sweep.Count - 1; s >= 0; s--)
             {
-                if (entries[sweep[s]].Max.X < entry.Min.X)
+                if (maxX[sweep[s]] < minX)
                 {
                     sweep[s] = sweep[^1];
                     sweep.RemoveAt(sweep.Count - 1);
                 }
             }
 
-            foreach (int j in sweep)
+            var open = CollectionsMarshal.AsSpan(sweep);
+            for (int s = 0; s < open.Length; s++)
             {
-                if (Overlap(entry, entries[j]))
+                ref readonly var other = ref all[open[s]];
+                if (Overlap(in entry, in other))
                 {
-                    current[Pair.Of(entry.Collider, entries[j].Collider)] = default;
+                    current[Pair.Of(entry.Collider, other.Collider)] = default;
                 }
             }
 
@@ -214,10 +224,8 @@ internal sealed class TriggerSystem
         batch.Clear();
     }
 
-    private readonly record struct Entry(Collider Collider, WorldShape Shape, bool HasShape, Vector3 Min, Vector3 Max)
-    {
-        public bool Trigger => HasShape && Collider.IsTrigger;
-    }
+    /// <summary>One collider as this step sees it; <paramref name="Trigger"/> is read once, as the sweep asks it of every pair.</summary>
+    private readonly record struct Entry(Collider Collider, WorldShape Shape, bool HasShape, Vector3 Min, Vector3 Max, bool Trigger);
 
     private readonly record struct Pair(Collider A, Collider B)
     {

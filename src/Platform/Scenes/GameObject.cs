@@ -17,6 +17,8 @@ public sealed class GameObject
     private UI.RectTransform? rectTransform;
     private UI.Graphic? graphic;
     private UI.CanvasGroup? canvasGroup;
+    private int triggerHandlersVersion = -1;
+    private Component[] triggerHandlers = [];
 
     internal GameObject(Scene scene, string name)
     {
@@ -114,6 +116,30 @@ public sealed class GameObject
 
     /// <summary>Called when one of the object's components is destroyed: it no longer answers lookups.</summary>
     internal void ComponentDestroyed() => componentsVersion++;
+
+    /// <summary>Bumped whenever the component list changes, so cached lookups know to look again.</summary>
+    internal int ComponentsVersion => componentsVersion;
+
+    /// <summary>The components that handle trigger events, in component order; looked up again after the list changed.</summary>
+    internal Component[] TriggerHandlers()
+    {
+        if (triggerHandlersVersion != componentsVersion)
+        {
+            var found = new List<Component>();
+            foreach (var c in components)
+            {
+                if (c is Physics.ITriggerHandler)
+                {
+                    found.Add(c);
+                }
+            }
+
+            triggerHandlers = found.ToArray();
+            triggerHandlersVersion = componentsVersion;
+        }
+
+        return triggerHandlers;
+    }
 
     /// <summary>The element, graphic and group of this object, as <see cref="GetComponent{T}"/> would find them.</summary>
     internal (UI.RectTransform? Rect, UI.Graphic? Graphic, UI.CanvasGroup? Group) InterfaceParts()

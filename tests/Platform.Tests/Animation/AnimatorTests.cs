@@ -185,7 +185,7 @@ public sealed class AnimatorTests
         var animators = new List<Animator>();
         var fixture = new SceneFixture(scene =>
         {
-            foreach (var name in new[] { "a", "b", "c" })
+            foreach (var name in Names)
             {
                 var o = scene.CreateObject(name);
                 o.AddComponent<EventLog>().Sink = order;
@@ -209,6 +209,8 @@ public sealed class AnimatorTests
 
         Assert.Equal(["b", "c", "a"], order);
     }
+
+    private static readonly string[] Names = ["a", "b", "c"];
 
     private static AnimatorController Bounce()
     {
