@@ -28,6 +28,7 @@ public static class CoreSceneBuilder
         TipsBuilder.Build(scene, refs);
         TabBarBuilder.Build(scene, refs);
         AdsBuilder.Build(scene, refs);
+        FloatingTextStep.KeepClear(refs);
         return refs;
     }
 }
