@@ -206,7 +206,12 @@ public sealed class CoinManager : Component, ISimulationReport
     public IEnumerable<(string Name, string Value)> Summarise()
     {
         var prefs = Scene.Prefs;
-        yield return (SaveKeys.CoinsKey(prefs), prefs.GetFloat(SaveKeys.CoinsKey(prefs)).ToString("R", CultureInfo.InvariantCulture));
+        var balance = prefs.GetFloat(SaveKeys.CoinsKey(prefs));
+        var remainder = prefs.GetFloat(SaveKeys.CoinsRemainderKey(prefs));
+        yield return (SaveKeys.CoinsKey(prefs), balance.ToString("R", CultureInfo.InvariantCulture));
+        // On a large balance recent earnings wait in the remainder until the balance can show them.
+        yield return (SaveKeys.CoinsRemainderKey(prefs), remainder.ToString("R", CultureInfo.InvariantCulture));
+        yield return ("balance and remainder", ((double)balance + remainder).ToString("#,0", CultureInfo.InvariantCulture));
         yield return ("passive rate", coinsToAddSecond.ToString("F2", CultureInfo.InvariantCulture) + "/s");
         yield return ("passive payments", passivePayments.ToString(CultureInfo.InvariantCulture));
     }
