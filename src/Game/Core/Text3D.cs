@@ -48,11 +48,6 @@ public sealed class Text3D : Component
     {
         manager ??= PickupTextManager.Instance;
         // A label placed by someone else keeps its place unless it was asked to follow.
-        var following = follow3D || !text;
-        WorldMarkerPlacement.Follow(Transform, following ? objectToFollow : null, offset, manager?.cameraTransform);
-        if (following)
-        {
-            manager?.KeepMarkerClear(Transform);
-        }
+        WorldMarkerPlacement.Follow(Transform, follow3D || !text ? objectToFollow : null, offset, manager?.cameraTransform);
     }
 }
