@@ -22,7 +22,13 @@ public static class MoneySum
 
         var kept = remainder + Error(balance, add, sum);
         var folded = sum + kept;
-        if (folded != sum && float.IsFinite(folded))
+        if (!float.IsFinite(folded))
+        {
+            // At the largest balance there is nowhere to fold an earning into; holding it back would only grow.
+            return (sum, 0f);
+        }
+
+        if (folded != sum)
         {
             kept = Error(sum, kept, folded);
             sum = folded;

@@ -377,8 +377,13 @@ public sealed class CoinManagerTests
         core.Coins.addCoins(float.MaxValue);
         core.Coins.addCoins(1e36f);
 
+        for (var i = 0; i < 100; i++)
+        {
+            core.Coins.addCoins(1e31f);
+        }
+
         Assert.Equal(float.MaxValue, core.StoredCoins);
-        Assert.True(float.IsFinite(core.Prefs.GetFloat("coinsRemainder0")));
+        Assert.Equal(0f, core.Prefs.GetFloat("coinsRemainder0"));
     }
 
     private sealed class FakeGatePanel : Component, IGatePanelRefresh
