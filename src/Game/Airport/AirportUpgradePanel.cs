@@ -7,9 +7,10 @@ namespace IdleWorlds.Game.Airport;
 /// <summary>
 /// The shape every airport-wide upgrade card shares: one stored level, a price ladder of 100, then 200, 300, 500,
 /// 800 and 1200, then ×1.2 a level (×1.1 from step 81), texts for the level and the next gain, and the affordable,
-/// not-affordable and maxed objects. A card refreshes when it starts and after its own purchases only.
+/// not-affordable and maxed objects. A card refreshes when it starts, after its own purchases and, while shown, as
+/// the balance changes.
 /// </summary>
-public abstract class AirportUpgradePanel : Component
+public abstract class AirportUpgradePanel : Component, IUpgradeLevelSource, IAffordableLook
 {
     /// <summary>The price ladder of every airport-wide card.</summary>
     public static readonly UpgradePanelPrice Ladder = new(100f, [200f, 300f, 500f, 800f, 1200f], 1.2f, 1.1f, 81);
@@ -141,4 +142,8 @@ public abstract class AirportUpgradePanel : Component
 
     /// <summary>A multiplier with two decimals, "x1.25".</summary>
     protected static string Multiplier(float value) => "x" + value.ToString("F2", System.Globalization.CultureInfo.InvariantCulture);
+
+    string IUpgradeLevelSource.UpgradeLevelKey => AirportKeys.Panel(KeyWord);
+
+    void IAffordableLook.refreshAffordable() => updateButtons();
 }

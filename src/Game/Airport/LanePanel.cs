@@ -8,10 +8,10 @@ namespace IdleWorlds.Game.Airport;
 /// <summary>
 /// One tab of the terminals pop-up: the lanes of one vehicle kind, each with a buy button while unbought and an
 /// upgrade button once bought. It owns the kind's level and bought keys and the level formulas that the lanes and
-/// vehicles read. It refreshes when it starts and after its own purchases, so its affordable look may go stale
-/// while coins come in; every purchase checks the balance itself.
+/// vehicles read. It refreshes when it starts, after its own purchases and, while shown, as the balance changes;
+/// every purchase checks the balance itself.
 /// </summary>
-public abstract class LanePanel : Component
+public abstract class LanePanel : Component, IUpgradeLevelSource, IAffordableLook
 {
     public int maxLevel = LaneLevels.MaxLevel;
     public Text?[] priceText = [];
@@ -238,4 +238,10 @@ public abstract class LanePanel : Component
             text.Value = value;
         }
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => AirportKeys.Lane(LevelWord, 0);
+
+    IEnumerable<string> IUpgradeLevelSource.UpgradeLevelKeys => Enumerable.Range(0, LaneCount).Select(t => AirportKeys.Lane(LevelWord, t));
+
+    void IAffordableLook.refreshAffordable() => updateButtons();
 }

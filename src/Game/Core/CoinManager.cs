@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Animation;
+using IdleWorlds.Platform.Storage;
 using IdleWorlds.Platform.UI;
 using Microsoft.Extensions.Logging;
 
@@ -43,7 +44,7 @@ public sealed class CoinManager : Component, ISimulationReport
         coins = prefs.GetFloat(key);
         if (!float.IsNaN(add) && !float.IsNaN(coins))
         {
-            coins += add;
+            coins = AddKeepingRemainder(prefs, coins, add);
         }
 
         if (!float.IsNaN(coins))
@@ -57,7 +58,46 @@ public sealed class CoinManager : Component, ISimulationReport
             }
         }
 
+        BalanceVersion++;
         RefreshGatePanels();
+    }
+
+    /// <summary>
+    /// Counts up on every change of the balance (and every refresh), so a view can tell whether its look is older than
+    /// the balance without a search or a subscription.
+    /// </summary>
+    public int BalanceVersion { get; private set; }
+
+    /// <summary>Sets the balance outright (the debug console): what was held back of earlier sums no longer applies.</summary>
+    public void setCoins(float value)
+    {
+        var prefs = Scene.Prefs;
+        coins = MoneySum.Repaired(value);
+        prefs.SetFloat(SaveKeys.CoinsKey(prefs), coins);
+        var remainderKey = SaveKeys.CoinsRemainderKey(prefs);
+        if (prefs.HasKey(remainderKey))
+        {
+            prefs.SetFloat(remainderKey, 0f);
+        }
+
+        BalanceVersion++;
+    }
+
+    // The balance of record is a 32-bit float: from about 1e9 up a small earning or purchase rounds away. What each
+    // sum could not hold is kept under its own key and folded back as soon as the balance can show it, so over any
+    // run the balance stays within a unit of its last place of everything earned and spent.
+    private static float AddKeepingRemainder(Prefs prefs, float balance, float add)
+    {
+        var remainderKey = SaveKeys.CoinsRemainderKey(prefs);
+        var stored = prefs.GetFloat(remainderKey);
+        var (sum, kept) = MoneySum.Add(balance, add, float.IsFinite(stored) ? stored : 0f);
+        // Sums that round exactly (every small balance) leave no remainder, and the save gains no key.
+        if (BitConverter.SingleToInt32Bits(kept) != BitConverter.SingleToInt32Bits(stored))
+        {
+            prefs.SetFloat(remainderKey, kept);
+        }
+
+        return sum;
     }
 
     /// <summary>Recomputes the passive rate from the three gate levels and shows it.</summary>
@@ -115,6 +155,15 @@ public sealed class CoinManager : Component, ISimulationReport
             coins = 0f;
             refVelocity = 0f;
         }
+        else if (float.IsInfinity(coins))
+        {
+            // An endless balance is a save that ran past the float's range: keep the player's fortune at the largest
+            // amount the balance can hold; an endless debt has nothing worth keeping.
+            var stored = coins;
+            coins = MoneySum.Repaired(stored);
+            prefs.SetFloat(key, coins);
+            Log.LogWarning("The stored balance was {Stored}; it now reads {Balance}", stored, coins);
+        }
 
         coinsToDisplay = coins;
         coinsToDisplayFloat = coins;
@@ -157,7 +206,12 @@ public sealed class CoinManager : Component, ISimulationReport
     public IEnumerable<(string Name, string Value)> Summarise()
     {
         var prefs = Scene.Prefs;
-        yield return (SaveKeys.CoinsKey(prefs), prefs.GetFloat(SaveKeys.CoinsKey(prefs)).ToString("R", CultureInfo.InvariantCulture));
+        var balance = prefs.GetFloat(SaveKeys.CoinsKey(prefs));
+        var remainder = prefs.GetFloat(SaveKeys.CoinsRemainderKey(prefs));
+        yield return (SaveKeys.CoinsKey(prefs), balance.ToString("R", CultureInfo.InvariantCulture));
+        // On a large balance recent earnings wait in the remainder until the balance can show them.
+        yield return (SaveKeys.CoinsRemainderKey(prefs), remainder.ToString("R", CultureInfo.InvariantCulture));
+        yield return ("balance and remainder", ((double)balance + remainder).ToString("#,0", CultureInfo.InvariantCulture));
         yield return ("passive rate", coinsToAddSecond.ToString("F2", CultureInfo.InvariantCulture) + "/s");
         yield return ("passive payments", passivePayments.ToString(CultureInfo.InvariantCulture));
     }

@@ -36,10 +36,12 @@ public sealed class Console : Component
 
         if (CoinManager.Instance is { } coins)
         {
-            coins.coins = value;
+            coins.setCoins(value);
         }
-
-        Scene.Prefs.SetFloat(SaveKeys.CoinsKey(Scene.Prefs), value);
+        else
+        {
+            Scene.Prefs.SetFloat(SaveKeys.CoinsKey(Scene.Prefs), value);
+        }
     }
 
     /// <summary>Sets the income factor of the store price.</summary>

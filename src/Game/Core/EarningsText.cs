@@ -22,6 +22,9 @@ public sealed class EarningsText : Component
     public RectTransform? CanvasRect;
     public GameObject? objectToFollow;
     public bool moreUp;
+
+    /// <summary>Set by the factory on plain money labels, whose amounts may merge with a label made at their place.</summary>
+    internal bool Mergeable { get; set; }
     public Vector3 position;
 
     /// <summary>Writes the amount into every text.</summary>
@@ -38,6 +41,13 @@ public sealed class EarningsText : Component
         cam = manager?.cam;
         ScreenLabelPlacement.PlaceOrLog(this, "Earnings", canvas, cam, () => WorldObject = objectToFollow, () => position, moreUp, Depth,
             ref CanvasRect, ref UI_Element);
+        if (UI_Element is not null && CanvasRect is not null && PickupTextManager.Instance is { } factory
+            && factory.SettleLabel(this, moneyText.FirstOrDefault(), UI_Element, CanvasRect))
+        {
+            // Its amount now shows on the label made at the same place a moment ago.
+            GameObject.SetActive(false);
+            Destroy(GameObject);
+        }
     }
 
     /// <summary>Removes the label; the end of its animation calls it.</summary>

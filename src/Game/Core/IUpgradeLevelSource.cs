@@ -8,4 +8,7 @@ public interface IUpgradeLevelSource
 {
     /// <summary>The int key the panel stores its level under, at this moment (it may change with the city in view).</summary>
     string UpgradeLevelKey { get; }
+
+    /// <summary>Every int key the panel stores levels under (a panel of several lanes has one per lane).</summary>
+    IEnumerable<string> UpgradeLevelKeys => [UpgradeLevelKey];
 }

@@ -23,6 +23,9 @@ public sealed class MoneyText : Component
     public GameObject? objectToFollow;
     public bool moreUp;
 
+    /// <summary>Set by the factory on plain money labels, whose amounts may merge with a label made at their place.</summary>
+    internal bool Mergeable { get; set; }
+
     /// <summary>Writes the amount into every text.</summary>
     public void updateText()
     {
@@ -39,6 +42,13 @@ public sealed class MoneyText : Component
         // The followed object's position now, not where the payment was made.
         ScreenLabelPlacement.PlaceOrLog(this, "Money", canvas, cam, () => WorldObject = objectToFollow,
             () => WorldObject?.Transform.Position ?? Transform.Position, moreUp, Depth, ref CanvasRect, ref UI_Element);
+        if (UI_Element is not null && CanvasRect is not null && PickupTextManager.Instance is { } factory
+            && factory.SettleLabel(this, moneyText.FirstOrDefault(), UI_Element, CanvasRect))
+        {
+            // Its amount now shows on the label made at the same place a moment ago.
+            GameObject.SetActive(false);
+            Destroy(GameObject);
+        }
     }
 
     /// <summary>Removes the label; the end of its animation calls it.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.UI;
 using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Game.Core;
@@ -28,6 +29,20 @@ public sealed class PickupTextManager : Component
     public Template? pickupVipTicket;
     public Template? pickupStuntMoneyCoin;
     public Template? pickupStuntMoneyText;
+
+    /// <summary>The interface canvas whose buttons markers keep clear of.</summary>
+    public Canvas? keepClearCanvas;
+
+    /// <summary>The top bar, which markers and labels keep clear of.</summary>
+    public RectTransform? keepClearTopBar;
+
+    /// <summary>Pop-up roots: their buttons cover the world only while they are open, and then the pop-up covers all.</summary>
+    public GameObject[] keepClearPopups = [];
+
+    private readonly FloatingTextSpacing spacing = new();
+
+    /// <summary>Where texts and markers may show.</summary>
+    public FloatingTextSpacing Spacing => spacing;
 
     /// <summary>The "waiting" alert over a passenger.</summary>
     public GameObject? createCostumerWaiting(GameObject costumerObject)
@@ -76,6 +91,7 @@ public sealed class PickupTextManager : Component
             label.updateText();
             label.WorldObject = paidObject;
             label.moreUp = moreUp;
+            label.Mergeable = true;
             label.setPosition();
         }
 
@@ -144,6 +160,33 @@ public sealed class PickupTextManager : Component
         {
             Log.LogError("Floating texts found no camera to place labels through");
         }
+
+        // The world's side buttons are built after the core, so they are looked for only now.
+        spacing.Follow(Scene, keepClearCanvas, keepClearTopBar, keepClearPopups);
+    }
+
+    /// <summary>Moves a marker out from under the top bar and the interface's buttons.</summary>
+    public void KeepMarkerClear(Transform marker) => spacing.KeepClear(marker, cam);
+
+    /// <summary>
+    /// Settles a money label just placed on its canvas: true when it merged into a label made at its place a moment
+    /// ago and should go; otherwise it is moved clear of its neighbours, inside the screen and below the top bar.
+    /// </summary>
+    public bool SettleLabel(Component label, Text? text, RectTransform element, RectTransform canvasRect)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        var local = element.Transform.LocalPosition;
+        var anchored = new Vector2(local.X, local.Y);
+        var half = FloatingTextSpacing.LabelHalf(text, element);
+        // The label rises after it is placed, so it starts far enough below the top bar to stay clear of it.
+        var reserved = CoreLayout.TopBarHeight + CoreClips.LabelRise;
+        if (spacing.Settle(label, ref anchored, half, ScreenLabelPlacement.CanvasSize(canvasRect, Scene), Time.UnscaledTime, reserved))
+        {
+            return true;
+        }
+
+        element.Transform.LocalPosition = new Vector3(anchored, local.Z);
+        return false;
     }
 
     private GameObject? EarningsLabel(Template? template, string name, GameObject paidObject, Vector3 p, float amount, bool moreUp)
@@ -157,6 +200,7 @@ public sealed class PickupTextManager : Component
             label.updateText();
             label.WorldObject = paidObject;
             label.moreUp = moreUp;
+            label.Mergeable = true;
             label.setPosition();
         }
 

@@ -16,6 +16,12 @@ public static class SaveKeys
     /// <summary>Balance of a world slot (float): "coins" + world.</summary>
     public const string Coins = "coins";
 
+    /// <summary>
+    /// What the 32-bit balance of a world slot could not hold yet (float): "coinsRemainder" + world. Under half a unit of
+    /// the balance's last place; folded into the balance as soon as it shows.
+    /// </summary>
+    public const string CoinsRemainder = "coinsRemainder";
+
     /// <summary>Player level (int, no world part).</summary>
     public const string Level = "level";
 
@@ -69,6 +75,9 @@ public static class SaveKeys
 
     /// <summary>The balance key of the current world slot.</summary>
     public static string CoinsKey(Prefs prefs) => PerWorld(Coins, World(prefs));
+
+    /// <summary>The remainder key of the current world slot's balance.</summary>
+    public static string CoinsRemainderKey(Prefs prefs) => PerWorld(CoinsRemainder, World(prefs));
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

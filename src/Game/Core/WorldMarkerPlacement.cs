@@ -5,7 +5,7 @@ namespace IdleWorlds.Game.Core;
 
 /// <summary>
 /// Keeps a marker on a world-space canvas (a tap button, a label, a hint) over the object it belongs to, turned
-/// like the camera so it always faces the player.
+/// like the camera so it always faces the player, and clear of the top bar and the interface's buttons.
 /// </summary>
 public static class WorldMarkerPlacement
 {
@@ -20,6 +20,8 @@ public static class WorldMarkerPlacement
         if (there)
         {
             marker.Position = followed!.Transform.Position + offset;
+            // A marker under the top bar or a side button could be neither seen nor tapped.
+            PickupTextManager.Instance?.KeepMarkerClear(marker);
         }
 
         FaceCamera(marker, camera);

@@ -10,7 +10,7 @@ namespace IdleWorlds.Game.Delivery;
 /// level of one upgrade. The panels differ only in their key, texts, badge entry, price rule and what a purchase
 /// refreshes, so each sealed panel hands those in and overrides the few steps that differ.
 /// </summary>
-public abstract class FoodCityUpgradePanel : Component, IUpgradeLevelSource
+public abstract class FoodCityUpgradePanel : Component, IUpgradeLevelSource, IAffordableLook
 {
     private readonly string key;
     private readonly string nextStep;
@@ -102,6 +102,8 @@ public abstract class FoodCityUpgradePanel : Component, IUpgradeLevelSource
     }
 
     string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, key, FoodCityKeys.CurrentCity(Scene.Prefs));
+
+    void IAffordableLook.refreshAffordable() => updateButtons();
 
     /// <summary>The price of the level after <paramref name="level"/> in <paramref name="city"/>.</summary>
     protected virtual float PriceOf(int level, int city) => FoodCityPrices.PanelPrice(level, city);

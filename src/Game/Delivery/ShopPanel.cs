@@ -22,7 +22,7 @@ public static class ShopPanel
 
     /// <summary>
     /// Writes the price, level and next-step texts, then the buy state: affordable (or free, while a tutorial gives
-    /// the level away) below the last level; otherwise the not-possible look, with "MAX" once the last level is owned.
+    /// the level away) below the last level; otherwise the not-possible look, with "MAX" and "-" once the last level is owned.
     /// </summary>
     public static void Show(Scene scene, float price, int level, int maxLevel, bool free, Text[] priceText, Text[] levelText, Text[] nextLevelText, GameObject[] upgradePossible, GameObject[] upgradeNotPossible)
     {
@@ -38,7 +38,7 @@ public static class ShopPanel
         }
         else if (!canBuy && !UpgradePurchase.HasLevelLeft(level, maxLevel))
         {
-            UpgradePanelView.SetTexts(priceText, UpgradePanelView.MaxText);
+            UpgradePanelView.ShowMaxed(priceText, nextLevelText);
         }
     }
 

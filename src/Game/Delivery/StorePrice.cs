@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Delivery;
 /// Shop upgrade of what one package of a city earns, and the source of that price for every payout. While the
 /// tutorial's shop tip shows, the next level is free and buying it completes the tip.
 /// </summary>
-public sealed class StorePrice : Component, IUpgradeLevelSource
+public sealed class StorePrice : Component, IUpgradeLevelSource, IAffordableLook
 {
     private const string Key = FoodCityKeys.StorePrice;
     private const int FreeTip = 5;
@@ -110,6 +110,8 @@ public sealed class StorePrice : Component, IUpgradeLevelSource
     }
 
     string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, currentCitySelected);
+
+    void IAffordableLook.refreshAffordable() => chooseShop(currentCitySelected);
 
     /// <inheritdoc />
     protected override void Start()

@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Delivery;
 /// A level panel of the shop tab: it shows and sells the level of the shop picked on it, and lets the shop recompute
 /// its figures. The shop panels differ only in their key, level rule and log name, which each sealed panel hands in.
 /// </summary>
-public abstract class StoreUpgradePanel : Component, IUpgradeLevelSource
+public abstract class StoreUpgradePanel : Component, IUpgradeLevelSource, IAffordableLook
 {
     private readonly string key;
     private readonly string panelName;
@@ -67,6 +67,8 @@ public abstract class StoreUpgradePanel : Component, IUpgradeLevelSource
     public void updateStatus() => store?.updateStoreStatus();
 
     string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, key, currentCitySelected);
+
+    void IAffordableLook.refreshAffordable() => chooseShop(currentCitySelected);
 
     /// <summary>Loads the level of the city in view again and lets the shop recompute.</summary>
     protected void Reload()

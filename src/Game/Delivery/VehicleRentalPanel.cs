@@ -11,7 +11,7 @@ namespace IdleWorlds.Game.Delivery;
 /// enough bought apartments and the player the coins; when apartments are missing it opens the apartment purchase
 /// instead. The four types differ only in their key, price ladder, free tutorial tip and badge entry.
 /// </summary>
-public abstract class VehicleRentalPanel : Component
+public abstract class VehicleRentalPanel : Component, IAffordableLook, IUpgradeLevelSource
 {
     public int currentLevel;
     public int[] apartmentsNeeded = [];
@@ -193,4 +193,8 @@ public abstract class VehicleRentalPanel : Component
     private int NeededAt(int level) => level >= 0 && level < apartmentsNeeded.Length ? apartmentsNeeded[level] : 0;
 
     private bool FreeTipShowing() => FreeTip is { } tip && tips is { showingTip: true } t && t.currentTip == tip;
+
+    void IAffordableLook.refreshAffordable() => updateButtons();
+
+    string IUpgradeLevelSource.UpgradeLevelKey => FoodCityKeys.LevelKey(Scene.Prefs, Key, FoodCityKeys.CurrentCity(Scene.Prefs));
 }

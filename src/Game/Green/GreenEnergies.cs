@@ -10,7 +10,7 @@ namespace IdleWorlds.Game.Green;
 /// button and marker while a source is for sale, its energy, level-up and tap buttons once it stands. The arrays are
 /// parallel per kind (windmills, solar panels, towers, dams), indexed by the source's number within its kind.
 /// </summary>
-public sealed partial class GreenEnergies : Component
+public sealed partial class GreenEnergies : Component, IAffordableLook
 {
     /// <summary>What an empty purse is topped up to at every start, so a broke player can always buy a first step.</summary>
     public const float StartingCoins = 50f;
@@ -169,4 +169,6 @@ public sealed partial class GreenEnergies : Component
 
     // A scene that sized one array of a kind shorter than the bought flags leaves those entries without that part.
     private static T? At<T>(T[] values, int i) => i >= 0 && i < values.Length ? values[i] : default;
+
+    void IAffordableLook.refreshAffordable() => updateButtons();
 }

@@ -12,7 +12,7 @@ namespace IdleWorlds.Game.Green;
 /// bar is full; a tap pays a seventh of that at once. Levels are bought in small steps; a level raises the revenue
 /// and shortens the cycle, and the three energy upgrades scale both for every source.
 /// </summary>
-public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLevelSource
+public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLevelSource, IAffordableLook
 {
     /// <summary>A tap pays this share of one cycle's revenue.</summary>
     public const float TouchShare = 7f;
@@ -75,6 +75,15 @@ public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLeve
     public int Cycles { get; private set; }
 
     string IUpgradeLevelSource.UpgradeLevelKey => GreenKeys.SourceLevel(KindWord, number, SaveKeys.World(Scene.Prefs));
+
+    // Only the level-up button's dimming: the full status refresh would also restart the source's cycle.
+    void IAffordableLook.refreshAffordable()
+    {
+        if (canvasGroupButton is not null)
+        {
+            canvasGroupButton.Alpha = UpgradePurchase.Balance(Scene) >= currentPrice && level < maxLevel ? 1f : DimmedAlpha;
+        }
+    }
 
     /// <summary>Restores the level and the steps towards the next one.</summary>
     public void getSavedStatus()

@@ -11,7 +11,7 @@ namespace IdleWorlds.Game.Green;
 /// level by itself once a second without coins. The energy and city-care panels differ in their key, price ladder,
 /// level line and what a level changes, so each hands those in.
 /// </summary>
-public abstract class GreenUpgradePanel : Component, IUpgradeLevelSource
+public abstract class GreenUpgradePanel : Component, IUpgradeLevelSource, IAffordableLook
 {
     /// <summary>The gain every green panel advertises for its next level.</summary>
     public const string NextStep = "+10%";
@@ -107,6 +107,8 @@ public abstract class GreenUpgradePanel : Component, IUpgradeLevelSource
     }
 
     string IUpgradeLevelSource.UpgradeLevelKey => Key;
+
+    void IAffordableLook.refreshAffordable() => updateButtons();
 
     /// <summary>The level text: the level counted from 1.</summary>
     protected virtual string LevelLine() => (currentLevel + 1).ToString(CultureInfo.InvariantCulture);

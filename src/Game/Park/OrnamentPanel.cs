@@ -11,7 +11,7 @@ namespace IdleWorlds.Game.Park;
 /// A park ornament bought once, from a player level on: buying it raises it in the park with confetti, closes the
 /// ornaments pop-up and gives its effect. The four ornaments differ in key, price, next-step text and effect.
 /// </summary>
-public abstract class OrnamentPanel : Component, IUpgradeLevelSource
+public abstract class OrnamentPanel : Component, IUpgradeLevelSource, IAffordableLook
 {
     /// <summary>The ladder past the first purchase, for ornaments given more than one level.</summary>
     private static readonly float[] Table = [5000f, 20000f, 50000f, 80000f, 120000f];
@@ -94,7 +94,7 @@ public abstract class OrnamentPanel : Component, IUpgradeLevelSource
             UpgradePanelView.SetActive(levelLocked, false);
             if (!canBuy && currentLevel >= maxLevel)
             {
-                UpgradePanelView.SetTexts(priceText, UpgradePanelView.MaxText);
+                UpgradePanelView.ShowMaxed(priceText, nextLevelText);
                 UpgradePanelView.SetActive(maxed, true);
                 UpgradePanelView.SetActive(upgradeNotPossible, false);
             }
@@ -135,6 +135,8 @@ public abstract class OrnamentPanel : Component, IUpgradeLevelSource
     }
 
     string IUpgradeLevelSource.UpgradeLevelKey => LevelKey;
+
+    void IAffordableLook.refreshAffordable() => updateButtons();
 
     /// <summary>Sets the ornament's queue places from the level; false for ornaments that give none.</summary>
     protected virtual bool ApplyEffect() => false;

@@ -11,7 +11,7 @@ namespace IdleWorlds.Game.Park;
 /// ladder, writes its price, level and next-step texts and shows whether the next level can be bought. The panels
 /// differ in key, ladder, texts, what a purchase sets off and, for the queue and frequency panels, the maxed look.
 /// </summary>
-public abstract class ParkLevelPanel : Component, IUpgradeLevelSource
+public abstract class ParkLevelPanel : Component, IUpgradeLevelSource, IAffordableLook
 {
     private readonly string key;
     private readonly UpgradePanelPrice ladder;
@@ -96,6 +96,8 @@ public abstract class ParkLevelPanel : Component, IUpgradeLevelSource
     }
 
     string IUpgradeLevelSource.UpgradeLevelKey => LevelKey;
+
+    void IAffordableLook.refreshAffordable() => updateButtons();
 
     /// <summary>Recomputes what follows from the level once it is loaded.</summary>
     protected virtual void AfterLoad()

@@ -34,7 +34,7 @@ public abstract class TicketStandPanel : ParkLevelPanel
         UpgradePanelView.ShowBuyState(canBuy, upgradePossible, upgradeNotPossible, maxed, atTop);
         if (atTop)
         {
-            UpgradePanelView.SetTexts(priceText, UpgradePanelView.MaxText);
+            UpgradePanelView.ShowMaxed(priceText, nextLevelText);
             UpgradePanelView.SetActive(upgradeNotPossible, false);
         }
 

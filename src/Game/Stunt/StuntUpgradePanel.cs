@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Stunt;
 /// 500, 800 then × 1.1 a level up to level 500, the card texts and buy state, and the purchase. Each panel says
 /// which key it stores under and what its level does to the car or the payout.
 /// </summary>
-public abstract class StuntUpgradePanel : Component, IUpgradeLevelSource
+public abstract class StuntUpgradePanel : Component, IUpgradeLevelSource, IAffordableLook
 {
     /// <summary>The price ladder of the three panels.</summary>
     public static readonly UpgradePanelPrice Prices = new(100f, [200f, 300f, 400f, 500f, 800f], 1.1f);
@@ -111,4 +111,6 @@ public abstract class StuntUpgradePanel : Component, IUpgradeLevelSource
         getSavedStatus();
         checkPrice();
     }
+
+    void IAffordableLook.refreshAffordable() => updateButtons();
 }

@@ -7,7 +7,7 @@ namespace IdleWorlds.Game.Taxi;
 #pragma warning disable CA1822 // The scene binds these by name on this component; they stay instance operations.
 
 /// <summary>A monument's card in the landmarks pop-up: its bonus, its step, its price and its buy button.</summary>
-public sealed class LandmarkInfo : Component
+public sealed class LandmarkInfo : Component, IUpgradeLevelSource
 {
     public int landmarkNumber;
     public int currentPrice;
@@ -55,6 +55,8 @@ public sealed class LandmarkInfo : Component
     }
 
     public void upgrade() => Landmarks.Instance?.upgrade(landmarkNumber);
+
+    string IUpgradeLevelSource.UpgradeLevelKey => TaxiKeys.MonumentStep(landmarkNumber, TaxiKeys.CityNumber(Scene.Prefs));
 
     public string displayPrice(int number) => TaxiPrices.Display(number);
 

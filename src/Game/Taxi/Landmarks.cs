@@ -8,7 +8,7 @@ namespace IdleWorlds.Game.Taxi;
 /// The five monuments of the taxi city, each built in four paid steps. Every step brings more waiting passengers,
 /// and once all five stand the passenger limit later grows with the taxi-count level.
 /// </summary>
-public sealed class Landmarks : Component, ILandmarks
+public sealed class Landmarks : Component, ILandmarks, IUpgradeLevelSource
 {
     /// <summary>Steps of a finished monument.</summary>
     public const int LastStep = 4;
@@ -175,4 +175,8 @@ public sealed class Landmarks : Component, ILandmarks
 
     private static int Entry(int[] table, int index) =>
         table.Length == 0 ? 0 : table[Math.Min(index, table.Length - 1)];
+
+    string IUpgradeLevelSource.UpgradeLevelKey => TaxiKeys.MonumentStep(0, City);
+
+    IEnumerable<string> IUpgradeLevelSource.UpgradeLevelKeys => Enumerable.Range(0, currentSteps.Length).Select(i => TaxiKeys.MonumentStep(i, City));
 }

@@ -7,7 +7,7 @@ namespace IdleWorlds.Game.Taxi;
 #pragma warning disable CA1822 // The scene binds these by name on this component; they stay instance operations.
 
 /// <summary>What the three taxi upgrade panels share: their texts and buy objects, and the purchase of one level.</summary>
-public abstract class TaxiPanel : Component
+public abstract class TaxiPanel : Component, IUpgradeLevelSource
 {
     public int currentLevel;
     public int startPrice;
@@ -105,4 +105,6 @@ public abstract class TaxiPanel : Component
             ? "X" + NumberPattern.Format(whole, "F0")
             : "X" + NumberPattern.Format(value, "F" + decimals);
     }
+
+    string IUpgradeLevelSource.UpgradeLevelKey => TaxiKeys.ForCity(Scene.Prefs, LevelKey);
 }

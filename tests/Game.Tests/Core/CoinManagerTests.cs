@@ -290,6 +290,102 @@ public sealed class CoinManagerTests
         Assert.Equal("bump", core.Coins.coinTopBarAnimator!.GetCurrentStateName());
     }
 
+    private static float Ulp(float value) => MathF.BitIncrement(value) - value;
+
+    [Fact]
+    public void At_a_trillion_a_thousand_earnings_of_500_raise_the_balance_by_500_000()
+    {
+        using var core = CoreFixture.Start(beforeLaunch: prefs => prefs.SetFloat("coins0", 1e12f));
+        core.Coins.coinsToAddSecond = 0f;
+
+        for (var i = 0; i < 1000; i++)
+        {
+            core.Coins.addCoins(500f);
+        }
+
+        Assert.Equal((double)1e12f + 500_000d, core.StoredCoins, Ulp(1e12f));
+    }
+
+    [Fact]
+    public void At_a_trillion_a_purchase_of_30_000_is_held_back_until_the_next_one_shows_it()
+    {
+        using var core = CoreFixture.Start(beforeLaunch: prefs => prefs.SetFloat("coins0", 1e12f));
+
+        core.Coins.addCoins(-30_000f);
+
+        // Too small for the balance's last place on its own, but not forgotten.
+        Assert.Equal(1e12f, core.StoredCoins);
+        Assert.Equal(-30_000f, core.Prefs.GetFloat("coinsRemainder0"));
+
+        for (var i = 1; i < 100; i++)
+        {
+            core.Coins.addCoins(-30_000f);
+        }
+
+        Assert.Equal((double)1e12f - 3_000_000d, core.StoredCoins, Ulp(1e12f));
+        Assert.Equal((double)1e12f - 3_000_000d, (double)core.StoredCoins + core.Prefs.GetFloat("coinsRemainder0"), 1d);
+    }
+
+    [Fact]
+    public void Over_a_long_run_of_mixed_amounts_the_balance_stays_within_a_unit_of_its_last_place_of_the_exact_sum()
+    {
+        using var core = CoreFixture.Start(beforeLaunch: prefs => prefs.SetFloat("coins0", 3.7e11f));
+        core.Coins.coinsToAddSecond = 0f;
+        var random = new Random(7);
+        var exact = (double)3.7e11f;
+
+        for (var i = 0; i < 20_000; i++)
+        {
+            var amount = (float)(random.NextDouble() * 40_000d - 15_000d);
+            exact += amount;
+            core.Coins.addCoins(amount);
+        }
+
+        Assert.Equal(exact, core.StoredCoins, Ulp(core.StoredCoins));
+    }
+
+    [Fact]
+    public void Whole_amounts_on_a_small_balance_add_as_before_and_leave_no_remainder_key()
+    {
+        using var core = CoreFixture.Start(beforeLaunch: prefs => prefs.SetFloat("coins0", 1000f));
+
+        core.Coins.addCoins(250f);
+        core.Coins.addCoins(-1200f);
+        core.Coins.addCoins(20f);
+
+        Assert.Equal(70f, core.StoredCoins);
+        Assert.False(core.Prefs.HasKey("coinsRemainder0"));
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, float.MaxValue)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    public void An_endless_balance_at_launch_is_stored_as_the_largest_fortune_or_as_nothing(float stored, float repaired)
+    {
+        using var core = CoreFixture.Start(beforeLaunch: prefs => prefs.SetFloat("coins0", stored));
+
+        Assert.Equal(repaired, core.StoredCoins);
+        Assert.Equal(repaired, core.Coins.coins);
+        Assert.DoesNotContain("inf", core.Coins.coinsText.Single().Value, StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void An_earning_past_the_largest_float_keeps_the_largest_balance_instead_of_an_endless_one()
+    {
+        using var core = CoreFixture.Start(beforeLaunch: prefs => prefs.SetFloat("coins0", float.MaxValue));
+
+        core.Coins.addCoins(float.MaxValue);
+        core.Coins.addCoins(1e36f);
+
+        for (var i = 0; i < 100; i++)
+        {
+            core.Coins.addCoins(1e31f);
+        }
+
+        Assert.Equal(float.MaxValue, core.StoredCoins);
+        Assert.Equal(0f, core.Prefs.GetFloat("coinsRemainder0"));
+    }
+
     private sealed class FakeGatePanel : Component, IGatePanelRefresh
     {
         private List<string> calls = [];

@@ -60,6 +60,36 @@ public sealed class MoneyFormatTests
     }
 
     [Theory]
+    [InlineData(1e21f, "1Sx")]
+    [InlineData(2.5e22f, "25Sx")]
+    [InlineData(1e24f, "1Sp")]
+    [InlineData(4.56e28f, "45.6Oc")]
+    [InlineData(7e30f, "7No")]
+    [InlineData(1.5e33f, "1.5Dc")]
+    [InlineData(float.MaxValue, "340.3Ud")]
+    public void Amounts_past_a_thousand_quintillions_keep_short_units_up_to_the_largest_float(float number, string expected)
+    {
+        Assert.Equal(expected, MoneyFormat.DisplayPrice(number, notchScreen: false));
+        Assert.Equal(expected, MoneyFormat.DisplayCoins(number));
+    }
+
+    [Fact]
+    public void No_money_text_of_any_float_is_longer_than_a_short_line()
+    {
+        for (var exponent = 0; exponent <= 38; exponent++)
+        {
+            foreach (var mantissa in new[] { 1f, 4.99f, 9.999f })
+            {
+                var number = MathF.Min(mantissa * MathF.Pow(10f, exponent), float.MaxValue);
+                Assert.InRange(MoneyFormat.DisplayPrice(number, notchScreen: false).Length, 1, 7);
+                Assert.InRange(MoneyFormat.DisplayPrice(number, notchScreen: true).Length, 1, 7);
+                Assert.InRange(MoneyFormat.DisplayCoins(number).Length, 1, 7);
+                Assert.InRange(MoneyFormat.DisplayCoinsBig(number).Length, 1, 23);
+            }
+        }
+    }
+
+    [Theory]
     [InlineData(2.5f, "3", "3")]
     [InlineData(0.5f, "1", "1")]
     [InlineData(999.5f, "1000", "1000")]
@@ -79,8 +109,8 @@ public sealed class MoneyFormatTests
     [InlineData(-999.4f, "-999", "-999")]
     [InlineData(-0.4f, "0", "0")]
     [InlineData(float.NaN, "0", "0")]
-    [InlineData(float.PositiveInfinity, "340282300000000000000Qi", "340282300000000000000Qi")]
-    [InlineData(float.NegativeInfinity, "-340282300000000000000Qi", "-340282300000000000000Qi")]
+    [InlineData(float.PositiveInfinity, "340.3Ud", "340.3Ud")]
+    [InlineData(float.NegativeInfinity, "-340.3Ud", "-340.3Ud")]
     public void Negative_and_non_finite_amounts_still_read_as_short_numbers(float number, string price, string coins)
     {
         Assert.Equal(price, MoneyFormat.DisplayPrice(number, notchScreen: false));
@@ -100,7 +130,10 @@ public sealed class MoneyFormatTests
     [InlineData(-1500.25d, "-1,500")]
     [InlineData(-0.001d, "0.00")]
     [InlineData(double.NaN, "0.00")]
-    [InlineData(double.PositiveInfinity, "340,282,346,638,529,000,000,000,000,000,000,000,000")]
+    [InlineData(1e17d, "100,000,000,000,000,000")]
+    [InlineData(1.2345678e19d, "12.345678Qi")]
+    [InlineData(5e25d, "50Sp")]
+    [InlineData(double.PositiveInfinity, "340.282347Ud")]
     public void The_big_counter_shows_two_decimals_below_1000_and_every_digit_above(double number, string expected)
     {
         Assert.Equal(expected, MoneyFormat.DisplayCoinsBig(number));

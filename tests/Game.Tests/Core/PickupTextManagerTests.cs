@@ -37,7 +37,7 @@ public sealed class PickupTextManagerTests
     {
         using var core = CoreFixture.Start();
         var plane = core.Place("Plane", new Vector3(3f, 0f, 4f));
-        var p = new Vector3(-4f, 1f, 8f);
+        var p = new Vector3(-4f, 0f, 3f);
 
         var label = core.Texts.createMoneyText(plane, p, 1500f, moreUp, critical: 1)!;
         core.StepFixed(1);

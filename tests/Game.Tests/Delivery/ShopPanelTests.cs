@@ -104,7 +104,7 @@ public sealed class ShopPanelTests
 
         probe.Upgrade();
 
-        Assert.Equal(("MAX", "lvl.50", "+10%"), (probe.PriceText, probe.LevelText, probe.NextLevelText));
+        Assert.Equal(("MAX", "lvl.50", "-"), (probe.PriceText, probe.LevelText, probe.NextLevelText));
         Assert.Equal((false, true), (probe.ShowsPossible, probe.ShowsNotPossible));
         Assert.Equal((49, 1e12f), (fixture.Prefs.GetInt(Word(panel) + "0cityFood0"), fixture.Balance));
     }

@@ -23,7 +23,7 @@ public sealed class OrnamentPanelTests
         Assert.Equal(0f, park.Balance);
         Assert.True(ornament.Field<Platform.GameObject[]>("ornamentObject")[0].ActiveSelf);
         Assert.Equal("MAX", ornament.PriceText);
-        Assert.Equal(nextStep, ornament.NextLevelText);
+        Assert.Equal("-", ornament.NextLevelText);
         Assert.True(ornament.Shows("maxed"));
         Assert.False(ornament.Shows("upgradePossible"));
         Assert.False(ornament.Shows("upgradeNotPossible"));

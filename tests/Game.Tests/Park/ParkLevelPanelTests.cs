@@ -97,8 +97,8 @@ public sealed class ParkLevelPanelTests
     [InlineData(typeof(TicketPrice), "ticketPrice0", 500, "-", true)]
     [InlineData(typeof(CarouselCapacity), "carouselCapacity0", 13, "-", true)]
     [InlineData(typeof(AirlineSpeed), "airlineSpeed0", 49, "-", true)]
-    [InlineData(typeof(QueueUpgrade), "queueUpgrade0", 20, "Capacity +20", false)]
-    [InlineData(typeof(FunPersonFrequencyUpgrade), "funPersonFrequencyUpgrade0", 20, "Frequency +20", false)]
+    [InlineData(typeof(QueueUpgrade), "queueUpgrade0", 20, "-", false)]
+    [InlineData(typeof(FunPersonFrequencyUpgrade), "funPersonFrequencyUpgrade0", 20, "-", false)]
     public void A_panel_at_its_top_shows_max_and_sells_nothing(Type panel, string key, int top, string nextStep, bool keepsNotPossible)
     {
         using var park = ParkPanelFixture.Start(p =>

@@ -27,7 +27,8 @@ public sealed class CoinStuntTests
         Assert.Contains(coin.coinPos!, world.Earnings.manCoin);
         var expected = Camera.FindMain(world.Scene)!.WorldToScreenPoint(coin.coinPos!.Transform.Position + new System.Numerics.Vector3(0f, 2f, 0f));
         var shown = coin.GetComponent<IdleWorlds.Platform.UI.RectTransform>()!.ScreenCenter;
-        Assert.True(System.Numerics.Vector2.Distance(new System.Numerics.Vector2(expected.X, expected.Y), shown) < 2f, $"the coin shows at {shown}, its spectator at {expected}");
+        // Straight over its spectator, or lower when the spectator stands under the top bar.
+        Assert.True(MathF.Abs(expected.X - shown.X) < 2f && shown.Y <= expected.Y + 2f, $"the coin shows at {shown}, its spectator at {expected}");
         Assert.Equal("+10", coin.GetComponent<IdleWorlds.Game.Core.EarningsText>()!.moneyText[0].Value);
     }
 

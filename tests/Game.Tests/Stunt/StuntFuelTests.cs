@@ -82,16 +82,13 @@ public sealed class StuntFuelTests
     }
 
     [Fact]
-    public void The_buy_look_does_not_follow_the_balance_between_purchases()
+    public void The_buy_look_follows_the_balance_while_the_card_is_shown()
     {
         using var world = StuntWorld.Start(p => p.SetFloat("coins0", 0f));
         var fuel = world.Fuel;
         Assert.False(fuel.upgradePossible[0].ActiveSelf);
         world.Core.Coins.addCoins(5000f);
-        world.Core.StepFixed(5);
-        Assert.False(fuel.upgradePossible[0].ActiveSelf);
-
-        fuel.upgrade();
+        world.Core.StepFixed(1);
         Assert.True(fuel.upgradePossible[0].ActiveSelf);
     }
 

@@ -9,6 +9,7 @@ internal static class CoreManagersStep
     {
         var managers = CoreManagers.Of(scene, refs);
         managers.AddComponent<CoinManager>();
+        managers.AddComponent<AffordableLooks>();
         var settings = managers.AddComponent<SettingsGame>();
         settings.likeDeepLink = CoreLinks.LikeDeepLink;
         settings.likeWebAddress = CoreLinks.LikeWebAddress;

@@ -36,6 +36,7 @@ public static class CoreSceneBuilder
             WorldPickerStep.Build(scene, refs, worlds);
         }
 
+        FloatingTextStep.KeepClear(refs);
         return refs;
     }
 }

@@ -11,6 +11,7 @@ public sealed class ExperienceFromUpgrades : Component
     private const float PollSeconds = 0.25f;
 
     private readonly Dictionary<string, int> seen = new(StringComparer.Ordinal);
+    private IUpgradeLevelSource[] sources = [];
 
     /// <summary>Experience per level bought.</summary>
     public float experiencePerLevel = 1f;
@@ -18,6 +19,8 @@ public sealed class ExperienceFromUpgrades : Component
     /// <inheritdoc />
     protected override void Start()
     {
+        // Panels live as long as the scene, most of them in pop-ups that are closed now.
+        sources = [.. Scene.FindAll<IUpgradeLevelSource>(includeInactive: true)];
         Poll();
         InvokeRepeating(nameof(Poll), PollSeconds, PollSeconds);
     }
@@ -27,22 +30,23 @@ public sealed class ExperienceFromUpgrades : Component
     {
         var prefs = Scene.Prefs;
         var bought = 0;
-        // Panels sit in pop-ups that are mostly closed, so inactive ones count too.
-        foreach (var source in Scene.FindAll<IUpgradeLevelSource>(includeInactive: true))
+        foreach (var source in sources)
         {
-            var key = source.UpgradeLevelKey;
-            if (string.IsNullOrEmpty(key))
+            foreach (var key in source.UpgradeLevelKeys)
             {
-                continue;
-            }
+                if (string.IsNullOrEmpty(key))
+                {
+                    continue;
+                }
 
-            var value = prefs.GetInt(key);
-            if (seen.TryGetValue(key, out var before) && value > before)
-            {
-                bought += value - before;
-            }
+                var value = prefs.GetInt(key);
+                if (seen.TryGetValue(key, out var before) && value > before)
+                {
+                    bought += value - before;
+                }
 
-            seen[key] = value;
+                seen[key] = value;
+            }
         }
 
         if (bought > 0)

@@ -61,6 +61,15 @@ internal static class FloatingTextStep
         });
     }
 
+    /// <summary>Once the interface stands: what the factory's markers and labels keep clear of.</summary>
+    public static void KeepClear(CoreSceneRefs refs)
+    {
+        var factory = refs.Managers!.GetComponent<PickupTextManager>()!;
+        factory.keepClearCanvas = refs.MainCanvas;
+        factory.keepClearTopBar = refs.TopBar;
+        factory.keepClearPopups = [.. refs.Popups.Values.Select(p => p.Root)];
+    }
+
     private static Text LabelRoot(GameObject root, AnimatorController controller, Color color, float fontSize)
     {
         root.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, LabelSize);
