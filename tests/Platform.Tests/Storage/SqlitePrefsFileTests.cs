@@ -8,21 +8,32 @@ namespace IdleWorlds.Platform.Tests.Storage;
 public sealed class SqlitePrefsFileTests
 {
     [Fact]
-    public void Every_write_is_in_the_file_when_it_returns()
+    public void Writes_reach_the_file_together_at_the_commit_and_are_in_it_when_the_commit_returns()
     {
         using var folder = new TempFolder();
         string path = folder.File("save.db");
         using Prefs prefs = Prefs.Open(path, new RecordingLogger());
         using SqliteConnection outside = SqliteFiles.Connect(path, SqliteOpenMode.ReadOnly);
 
+        prefs.SetFloat("coins0", 10f);
         prefs.SetInt("level", 3);
+        Assert.Equal(3, prefs.GetInt("level"));
+        Assert.Null(Row(outside, "level"));
+        prefs.Commit();
         Assert.Equal((0L, 3L), Row(outside, "level"));
+        Assert.Equal((1L, (long)BitConverter.SingleToInt32Bits(10f)), Row(outside, "coins0"));
 
         prefs.SetFloat("level", -0f);
+        prefs.Commit();
         Assert.Equal((1L, (long)unchecked((int)0x8000_0000)), Row(outside, "level"));
 
         prefs.DeleteAll();
+        prefs.SetInt("tipShown1", 1);
+        Assert.NotNull(Row(outside, "level"));
+        prefs.Commit();
         Assert.Null(Row(outside, "level"));
+        Assert.Null(Row(outside, "coins0"));
+        Assert.Equal((0L, 1L), Row(outside, "tipShown1"));
     }
 
     [Fact]
