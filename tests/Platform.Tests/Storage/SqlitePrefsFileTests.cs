@@ -60,6 +60,40 @@ public sealed class SqlitePrefsFileTests
         Assert.Empty(logger.Entries);
     }
 
+    // Rows no code of ours writes: a hand-edited file, or one another tool half repaired. The loader
+    // must neither crash on them at every launch nor throw the good rows away.
+    [Fact]
+    public void Rows_the_loader_cannot_read_are_skipped_with_one_warning_and_the_rest_loads()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("save.db");
+        using (Prefs first = Prefs.Open(path, new RecordingLogger()))
+        {
+            first.SetInt("level", 4);
+        }
+
+        SqliteFiles.Execute(path, """
+            INSERT INTO prefs VALUES (NULL, 0, 1);
+            INSERT INTO prefs VALUES ('nullValue', 0, NULL);
+            INSERT INTO prefs VALUES ('text', 0, 'seven');
+            INSERT INTO prefs VALUES ('real', 1, 1.5);
+            INSERT INTO prefs VALUES ('wide', 0, 4294967296);
+            INSERT INTO prefs VALUES ('unknownType', 7, 1);
+            INSERT INTO prefs VALUES (x'6b6579', 0, 1);
+            """);
+        var logger = new RecordingLogger();
+
+        using Prefs prefs = Prefs.Open(path, logger);
+
+        Assert.Equal(4, prefs.GetInt("level"));
+        Assert.False(prefs.HasKey("nullValue"));
+        Assert.False(prefs.HasKey("text"));
+        Assert.False(prefs.HasKey("wide"));
+        LogEntry warning = Assert.Single(logger.Entries);
+        Assert.Equal(7L, warning.Values["Rows"]);
+        Assert.True(File.Exists(path)); // Not set aside: the save is ours and its good rows are the player's progress.
+    }
+
     private static (long Type, long Value)? Row(SqliteConnection connection, string key)
     {
         using SqliteCommand command = connection.CreateCommand();
