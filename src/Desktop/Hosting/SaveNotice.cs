@@ -16,7 +16,7 @@ internal sealed class SaveNotice(Prefs prefs, Fonts fonts)
     private const float HeadlineSize = 18f;
     private const float ReasonSize = 14f;
     private const float Padding = 8f;
-    private const float BottomMargin = 150f;
+    private const float BottomMargin = 108f; // just above the bottom dock, clear of the tips in the middle
 
     private static readonly GameColor Text = new(1f, 1f, 1f);
     private static readonly GameColor Faint = new(1f, 0.85f, 0.85f);

@@ -232,7 +232,7 @@ public sealed class Prefs : IDisposable
         if (SaveProblem is null)
         {
             SaveProblem = "the save cannot be written";
-            PrefsLog.SaveNotWritten(logger!, path, e.Message, RetryInterval.TotalSeconds);
+            PrefsLog.SaveNotWritten(logger!, path, SQLitePCL.raw.sqlite3_errstr(e.SqliteErrorCode).utf8_to_string(), RetryInterval.TotalSeconds);
         }
     }
 
