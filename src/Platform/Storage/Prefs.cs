@@ -131,7 +131,7 @@ public sealed class Prefs : IDisposable
             return;
         }
 
-        TryCommit();
+        _ = TryCommit();
     }
 
     /// <summary>Commits what is left (one last try, whatever the retry time) and closes the save file.</summary>
@@ -148,9 +148,9 @@ public sealed class Prefs : IDisposable
             return;
         }
 
-        if (HasChanges && !TryCommit())
+        if (HasChanges && TryCommit() is { } failure)
         {
-            PrefsLog.ClosedUnsaved(logger!, path, changes.Count);
+            PrefsLog.ClosedUnsaved(logger!, path, changes.Count, Reason(failure));
         }
 
         file.Dispose();
@@ -178,7 +178,8 @@ public sealed class Prefs : IDisposable
         }
     }
 
-    private bool TryCommit()
+    // Null when the commit went through, else what stopped it.
+    private SqliteException? TryCommit()
     {
         try
         {
@@ -187,7 +188,7 @@ public sealed class Prefs : IDisposable
         catch (SqliteException e)
         {
             Failed(e);
-            return false;
+            return e;
         }
 
         changes.Clear();
@@ -200,7 +201,7 @@ public sealed class Prefs : IDisposable
             PrefsLog.SavingAgain(logger!, path);
         }
 
-        return true;
+        return null;
     }
 
     // Changes stay queued, so nothing is lost while the save cannot be written: the next commit that
@@ -232,9 +233,12 @@ public sealed class Prefs : IDisposable
         if (SaveProblem is null)
         {
             SaveProblem = "the save cannot be written";
-            PrefsLog.SaveNotWritten(logger!, path, SQLitePCL.raw.sqlite3_errstr(e.SqliteErrorCode).utf8_to_string(), RetryInterval.TotalSeconds);
+            PrefsLog.SaveNotWritten(logger!, path, Reason(e), RetryInterval.TotalSeconds);
         }
     }
+
+    // SQLite's own words for the error ("attempt to write a readonly database"), without the library's wrapping.
+    private static string Reason(SqliteException e) => SQLitePCL.raw.sqlite3_errstr(e.SqliteErrorCode).utf8_to_string();
 
     private long Ticks(TimeSpan span) => (long)(span.TotalSeconds * time.TimestampFrequency);
 }

@@ -38,8 +38,8 @@ internal static partial class PrefsLog
     [LoggerMessage(
         EventId = 6,
         Level = LogLevel.Warning,
-        Message = "The game closed with {Changes} changes that could not be written to the save {Path}")]
-    public static partial void ClosedUnsaved(ILogger logger, string path, int changes);
+        Message = "The game closed with {Changes} changes that could not be written to the save {Path} ({Reason})")]
+    public static partial void ClosedUnsaved(ILogger logger, string path, int changes, string reason);
 
     [LoggerMessage(
         EventId = 7,

@@ -21,6 +21,7 @@ internal sealed class SqlitePrefsFile : IDisposable
     // no permission) is about the machine, not the save, and the save must stay where it is.
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteFull = 13;
 
     // How long a commit waits for another program's lock before giving the frame back. The store tries again at
     // its next commit, so a lock held for long costs a few milliseconds a frame instead of freezing the game.
@@ -86,6 +87,21 @@ internal sealed class SqlitePrefsFile : IDisposable
     /// </summary>
     /// <exception cref="SqliteException">The save could not be written, or another program holds its lock.</exception>
     public void Commit(bool deleteAllFirst, Dictionary<string, PrefValue> changes)
+    {
+        try
+        {
+            CommitOnce(deleteAllFirst, changes);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SqliteFull)
+        {
+            // On a full disk the WAL, which only grows between checkpoints, may be what holds the space. Copying it
+            // into the save and truncating it gives that space back, and the commit fits in what the file already has.
+            _ = raw.sqlite3_exec(connection.Handle, "PRAGMA wal_checkpoint(TRUNCATE)");
+            CommitOnce(deleteAllFirst, changes);
+        }
+    }
+
+    private void CommitOnce(bool deleteAllFirst, Dictionary<string, PrefValue> changes)
     {
         // BEGIN goes straight to SQLite: the library's own command would retry a locked save for its whole timeout
         // (a second at the least), where SQLite's busy handler gives up after a few milliseconds.
