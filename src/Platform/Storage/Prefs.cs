@@ -121,12 +121,12 @@ public sealed class Prefs : IDisposable
     /// <summary>
     /// Writes every change since the last commit to the file, as one transaction. Cheap when nothing
     /// changed; after a failure it waits for the next retry time instead of trying every frame. Never
-    /// throws for a save that cannot be written: see <see cref="SaveProblem"/>.
+    /// throws for a save that cannot be written: see <see cref="SaveProblem"/>. After <see cref="Dispose"/> (which
+    /// commits what is left) it does nothing, so a loop that outlives the store does not fail on its last frame.
     /// </summary>
     public void Commit()
     {
-        ObjectDisposedException.ThrowIf(disposed, this);
-        if (!HasChanges || (retryAt is { } at && time.GetTimestamp() < at))
+        if (disposed || !HasChanges || (retryAt is { } at && time.GetTimestamp() < at))
         {
             return;
         }
