@@ -21,6 +21,12 @@ if (parsed.Options is not { } options)
     return parsed.ExitCode;
 }
 
+if (!options.Headless && DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+{
+    Console.Error.WriteLine(noDisplay);
+    return 1;
+}
+
 using var logs = LoggerFactory.Create(logging => logging
     .SetMinimumLevel(options.Verbose ? LogLevel.Information : LogLevel.Warning)
     .AddSimpleConsole(console => console.SingleLine = true)

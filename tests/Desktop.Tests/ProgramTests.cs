@@ -38,4 +38,34 @@ public sealed class ProgramTests
         Assert.DoesNotContain("Unhandled exception", result.Error, StringComparison.Ordinal);
         Assert.Empty(result.Output);
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(":77")] // No server answers there.
+    public void Without_a_display_the_window_run_says_how_to_run_in_one_line_and_exits_1(string display)
+    {
+        using var folder = new TempFolder();
+
+        var result = DesktopProcess.Run(["--frames", "3", "--save", folder.File("save.db")], new Dictionary<string, string> { ["DISPLAY"] = display });
+
+        Assert.Equal(1, result.ExitCode);
+        var line = Assert.Single(result.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("no display", line, StringComparison.Ordinal);
+        Assert.Contains("xvfb-run -a", line, StringComparison.Ordinal);
+        Assert.Contains("--headless", line, StringComparison.Ordinal);
+        Assert.Empty(folder.Contents());
+    }
+
+    // Where there is no sound card (a virtual screen), the sound library's search for one used to fill the terminal.
+    [WindowFact]
+    public void Opening_the_window_leaves_the_sound_librarys_own_messages_off_the_terminal()
+    {
+        using var folder = new TempFolder();
+
+        var result = DesktopProcess.Run(["--frames", "3", "--save", folder.File("save.db")]);
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}: {result.Error}");
+        var lines = (result.Error + result.Output).Split('\n');
+        Assert.DoesNotContain(lines, static l => l.StartsWith("ALSA lib", StringComparison.Ordinal) || l.Contains("AUDIO:", StringComparison.Ordinal));
+    }
 }

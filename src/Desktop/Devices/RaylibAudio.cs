@@ -32,9 +32,12 @@ internal sealed class RaylibAudio : IAudio, IDisposable
         }
     }
 
-    /// <summary>Opens the sound device; null (logged) when there is none.</summary>
+    /// <summary>Opens the sound device; null (logged in one line) when there is none.</summary>
     public static RaylibAudio? Open(ILogger log)
     {
+        // The search for a device reports every backend it tries; without a device, the one warning below says it all.
+        SoundLibraryErrors.Silence();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -16,6 +16,9 @@ internal static class AdSettings
 
     private const string StandInKey = "desktop-stand-in";
 
+    // A real configuration is a few hundred bytes; anything past this is not one.
+    private const int MaxConfigurationBytes = 1024 * 1024;
+
     /// <summary>Registers the keys and, when a file was given and can be read, the configuration text.</summary>
     public static void Register(GameServices services, LaunchOptions options, Func<string, string?> environment, ILogger log)
     {
@@ -29,13 +32,13 @@ internal static class AdSettings
             return;
         }
 
-        try
+        if (RegularFile.ReadText(path, MaxConfigurationBytes, out var problem) is { } text)
         {
-            services.Set(new AdConfigurationDocument(File.ReadAllText(path)));
+            services.Set(new AdConfigurationDocument(text));
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        else
         {
-            log.LogWarning("The ad configuration {Path} could not be read ({Problem}); the game runs without it", path, ex.Message);
+            log.LogWarning("The ad configuration {Path} could not be read ({Problem}); the game runs without it", path, problem);
         }
     }
 }

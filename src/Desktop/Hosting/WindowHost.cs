@@ -2,6 +2,7 @@ using System.Diagnostics;
 using IdleWorlds.Desktop.Options;
 using IdleWorlds.Desktop.Rendering;
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Storage;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -45,7 +46,8 @@ internal static class WindowHost
             Raylib.SetTargetFPS(options.Frames is null ? 60 : 0);
             using var fonts = Fonts.Load(log);
             using var renderer = new SceneRenderer(ScreenLayers.Create(fonts), logs.CreateLogger<SceneRenderer>());
-            return RunFrames(loop, options, renderer, log);
+            var notice = loop.Services.Get<Prefs>() is { } prefs ? new SaveNotice(prefs, fonts) : null;
+            return RunFrames(loop, options, renderer, notice, log);
         }
         finally
         {
@@ -53,7 +55,7 @@ internal static class WindowHost
         }
     }
 
-    private static int RunFrames(FrameLoop loop, LaunchOptions options, SceneRenderer renderer, ILogger log)
+    private static int RunFrames(FrameLoop loop, LaunchOptions options, SceneRenderer renderer, SaveNotice? notice, ILogger log)
     {
         var screen = loop.Services.Require<ScreenInfo>();
         var times = new FrameTimes();
@@ -79,6 +81,7 @@ internal static class WindowHost
             if (!minimised && loop.CurrentScene is { } scene)
             {
                 renderer.Draw(scene);
+                notice?.Draw(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             }
 
             var last = options.Frames is { } frames && times.Count + 1 >= frames;

@@ -13,57 +13,87 @@ internal static class LaunchOptionsParser
     /// <summary>The exit code of a command line that could not be used.</summary>
     public const int UsageError = 2;
 
+    /// <summary>The longest headless run: a year of simulated time (a longer one would outlast any use of it).</summary>
+    public const double MaxHeadlessSeconds = 365 * 24 * 3600;
+
+    private const string MissingValue = " needs a value;";
+
+    // The game adds up to a year to the clock (offline time, timed rewards), so the shifted clock keeps a year clear of
+    // the ends of the calendar the date types know.
+    private static readonly DateTime EarliestShiftedClock = new(2, 1, 1);
+    private static readonly DateTime LatestShiftedClock = new(9998, 12, 31);
+
     /// <summary>Parses <paramref name="args"/>; help goes to <paramref name="output"/>.</summary>
-    public static LaunchParseResult Parse(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output)
+    /// <param name="args">The command line.</param>
+    /// <param name="environment">Reads an environment variable.</param>
+    /// <param name="output">Where help and the version go.</param>
+    /// <param name="localNow">The local time a clock offset is checked against; the machine's clock when null.</param>
+    public static LaunchParseResult Parse(IReadOnlyList<string> args, Func<string, string?> environment, TextWriter output, DateTime? localNow = null)
     {
+        var now = localNow ?? DateTime.Now;
+        var optionNames = new HashSet<string>(StringComparer.Ordinal) { "--help", "-h", "-?", "--version" };
+        string? Value(System.CommandLine.Parsing.ArgumentResult result, string option)
+        {
+            var text = Token(result);
+            if (text is not null && optionNames.Contains(text))
+            {
+                result.AddError($"{option}{MissingValue} '{text}' is an option of its own.");
+                return null;
+            }
+
+            return text;
+        }
+
         var world = new Option<string?>("--world")
         {
             Description = "The world to play.",
             HelpName = string.Join('|', GameScenes.Worlds),
-            CustomParser = r => OneOf(r, "--world", GameScenes.Worlds),
+            CustomParser = r => OneOf(r, Value(r, "--world"), "--world", GameScenes.Worlds),
         };
         var save = new Option<string?>("--save")
         {
             Description = "The save file (default: $XDG_DATA_HOME/IdleWorlds/save.db, or ~/.local/share/IdleWorlds/save.db).",
             HelpName = "PATH",
-            CustomParser = r => NonEmpty(r, "--save"),
+            CustomParser = r => NonEmpty(r, Value(r, "--save"), "--save") is { } path ? FullPath(r, path, "--save") : null,
         };
         var adsConfig = new Option<string?>("--ads-config")
         {
             Description = "The JSON ad configuration the game reads.",
             HelpName = "FILE",
-            CustomParser = ExistingFile,
+            CustomParser = r => ExistingFile(r, Value(r, "--ads-config")),
         };
         var seed = new Option<int?>("--seed")
         {
             Description = "Seed of the random sources, for repeatable runs.",
             HelpName = "N",
-            CustomParser = r => WholeNumber(r, "--seed", static _ => true, "a whole number"),
+            CustomParser = r => WholeNumber(r, Value(r, "--seed"), "--seed", static _ => true, "a whole number"),
         };
         var clockOffset = new Option<int?>("--clock-offset")
         {
             Description = "Minutes added to the local clock (may be negative).",
             HelpName = "MINUTES",
-            CustomParser = r => WholeNumber(r, "--clock-offset", static _ => true, "a whole number of minutes"),
+            CustomParser = r => WholeNumber(
+                r, Value(r, "--clock-offset"), "--clock-offset", minutes => KeepsTheCalendar(now, minutes),
+                "a whole number of minutes that keeps the clock between the years 2 and 9998"),
         };
         var headless = new Option<bool>("--headless") { Description = "Run without a window as fast as possible, then print a summary." };
         var seconds = new Option<double?>("--seconds")
         {
             Description = string.Create(CultureInfo.InvariantCulture, $"Simulated seconds of a headless run (default {LaunchOptions.DefaultHeadlessSeconds})."),
             HelpName = "N",
-            CustomParser = PositiveSeconds,
+            CustomParser = r => PositiveSeconds(r, Value(r, "--seconds")),
         };
         var frames = new Option<int?>("--frames")
         {
             Description = "Show this many frames in the window, then exit.",
             HelpName = "N",
-            CustomParser = r => WholeNumber(r, "--frames", static n => n > 0, "a positive whole number"),
+            CustomParser = r => WholeNumber(r, Value(r, "--frames"), "--frames", static n => n > 0, "a positive whole number"),
         };
         var screenshot = new Option<string?>("--screenshot")
         {
             Description = "With --frames: write a PNG of the last frame to this path.",
             HelpName = "FILE",
-            CustomParser = PngPath,
+            CustomParser = r => PngPath(r, Value(r, "--screenshot")),
         };
         var verbose = new Option<bool>("--verbose") { Description = "Log information messages, not only warnings and errors." };
 
@@ -71,6 +101,12 @@ internal static class LaunchOptionsParser
         {
             world, save, adsConfig, seed, clockOffset, headless, seconds, frames, screenshot, verbose,
         };
+        foreach (var option in root.Options)
+        {
+            optionNames.Add(option.Name);
+            optionNames.UnionWith(option.Aliases);
+        }
+
         root.Validators.Add(command =>
         {
             bool Given(Option option) => command.GetResult(option) is { Implicit: false };
@@ -91,7 +127,10 @@ internal static class LaunchOptionsParser
         var parsed = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors.Count > 0)
         {
-            var message = parsed.Errors[0].Message.ReplaceLineEndings(" ");
+            // An option that swallowed the next option as its value leaves that option's own value unmatched; the
+            // missing value is the problem to name, not the stray word after it.
+            var first = parsed.Errors.FirstOrDefault(static e => e.Message.Contains(MissingValue, StringComparison.Ordinal)) ?? parsed.Errors[0];
+            var message = first.Message.ReplaceLineEndings(" ");
             return new LaunchParseResult(null, UsageError, $"IdleWorlds: {message} (see --help)");
         }
 
@@ -118,9 +157,9 @@ internal static class LaunchOptionsParser
         return new LaunchParseResult(options, 0, null);
     }
 
-    private static string? OneOf(System.CommandLine.Parsing.ArgumentResult result, string option, IReadOnlyList<string> allowed)
+    private static string? OneOf(System.CommandLine.Parsing.ArgumentResult result, string? text, string option, IReadOnlyList<string> allowed)
     {
-        if (Token(result) is not { } text)
+        if (text is null)
         {
             return null;
         }
@@ -133,42 +172,67 @@ internal static class LaunchOptionsParser
         return text;
     }
 
-    private static string? NonEmpty(System.CommandLine.Parsing.ArgumentResult result, string option)
+    // A path option's value, or null (with the error added) when it is empty: an empty path names no file.
+    private static string? NonEmpty(System.CommandLine.Parsing.ArgumentResult result, string? text, string option)
     {
-        var text = Token(result);
         if (text is not null && string.IsNullOrWhiteSpace(text))
         {
             result.AddError($"{option} needs a path, not an empty string.");
+            return null;
         }
 
         return text;
     }
 
-    private static string? ExistingFile(System.CommandLine.Parsing.ArgumentResult result)
+    private static string? ExistingFile(System.CommandLine.Parsing.ArgumentResult result, string? value)
     {
-        var text = NonEmpty(result, "--ads-config");
-        if (!string.IsNullOrWhiteSpace(text) && !File.Exists(text))
+        var text = NonEmpty(result, value, "--ads-config");
+        if (text is null)
+        {
+            return null;
+        }
+
+        if (!File.Exists(text))
         {
             result.AddError($"--ads-config: no file at '{text}'.");
         }
 
-        return text is null ? null : Path.GetFullPath(text);
+        return FullPath(result, text, "--ads-config");
     }
 
-    private static string? PngPath(System.CommandLine.Parsing.ArgumentResult result)
+    private static string? PngPath(System.CommandLine.Parsing.ArgumentResult result, string? value)
     {
-        var text = NonEmpty(result, "--screenshot");
-        if (!string.IsNullOrWhiteSpace(text) && !text.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        var text = NonEmpty(result, value, "--screenshot");
+        if (text is null)
+        {
+            return null;
+        }
+
+        if (!text.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
         {
             result.AddError($"--screenshot writes PNG files; '{text}' does not end in .png.");
         }
 
-        return text is null ? null : Path.GetFullPath(text);
+        return FullPath(result, text, "--screenshot");
     }
 
-    private static int? WholeNumber(System.CommandLine.Parsing.ArgumentResult result, string option, Func<int, bool> accept, string expected)
+    // A path the system cannot take (a NUL inside it) is a bad value like any other, not a crash.
+    private static string? FullPath(System.CommandLine.Parsing.ArgumentResult result, string text, string option)
     {
-        if (Token(result) is not { } text)
+        try
+        {
+            return Path.GetFullPath(text);
+        }
+        catch (ArgumentException)
+        {
+            result.AddError($"{option}: '{text}' is not a usable path.");
+            return null;
+        }
+    }
+
+    private static int? WholeNumber(System.CommandLine.Parsing.ArgumentResult result, string? text, string option, Func<int, bool> accept, string expected)
+    {
+        if (text is null)
         {
             return null;
         }
@@ -182,19 +246,28 @@ internal static class LaunchOptionsParser
         return null;
     }
 
-    private static double? PositiveSeconds(System.CommandLine.Parsing.ArgumentResult result)
+    private static bool KeepsTheCalendar(DateTime now, int minutes)
     {
-        if (Token(result) is not { } text)
+        var earliest = (EarliestShiftedClock - now).TotalMinutes;
+        var latest = (LatestShiftedClock - now).TotalMinutes;
+        return minutes >= earliest && minutes <= latest;
+    }
+
+    private static double? PositiveSeconds(System.CommandLine.Parsing.ArgumentResult result, string? text)
+    {
+        if (text is null)
         {
             return null;
         }
 
-        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) && value > 0)
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0 && value <= MaxHeadlessSeconds)
         {
             return value;
         }
 
-        result.AddError($"--seconds expects a positive number of seconds, not '{text}'.");
+        result.AddError(string.Create(
+            CultureInfo.InvariantCulture,
+            $"--seconds expects a positive number of seconds up to {MaxHeadlessSeconds} (a year), not '{text}'."));
         return null;
     }
 

@@ -138,7 +138,7 @@ public sealed partial class AirplanesManager : Component
             return;
         }
 
-        var level = Scene.Prefs.GetInt(AirportKeys.Lane("airplaneLevel", whichLane));
+        var level = Math.Clamp(Scene.Prefs.GetInt(AirportKeys.Lane("airplaneLevel", whichLane)), 0, LaneLevels.MaxLevel);
         var panel = AirplanesUpgrades.Instance;
         made.terminalNumber = whichLane;
         made.capacity = panel?.checkCapacity(level) ?? LaneLevels.AirplaneCapacity(level);

@@ -45,7 +45,7 @@ public abstract class AirportUpgradePanel : Component, IUpgradeLevelSource, IAff
     /// <summary>Reads the stored level and computes the values it gives.</summary>
     public void getSavedStatus()
     {
-        currentLevel = Scene.Prefs.GetInt(AirportKeys.Panel(KeyWord));
+        currentLevel = Math.Clamp(Scene.Prefs.GetInt(AirportKeys.Panel(KeyWord)), 0, maxLevel); // A damaged save's level stays in reach.
         updateStatus();
     }
 

@@ -62,7 +62,7 @@ public abstract class LanePanel : Component, IUpgradeLevelSource, IAffordableLoo
 #pragma warning restore CA1822
 
     /// <summary>The stored level of a lane (0 = not bought).</summary>
-    public int LevelOf(int lane) => Scene.Prefs.GetInt(AirportKeys.Lane(LevelWord, lane));
+    public int LevelOf(int lane) => Math.Clamp(Scene.Prefs.GetInt(AirportKeys.Lane(LevelWord, lane)), 0, LaneLevels.MaxLevel);
 
     /// <summary>Whether the lane's bought flag is set.</summary>
     public bool IsBought(int lane) => Scene.Prefs.GetInt(AirportKeys.Lane(BoughtWord, lane)) == 1;

@@ -80,7 +80,7 @@ public abstract partial class PadScheduler : Component
     protected abstract bool BuildingsPerPad { get; }
 
     /// <summary>The stored level of a pad.</summary>
-    public int LevelOf(int pad) => Scene.Prefs.GetInt(AirportKeys.Lane(LevelWord, pad));
+    public int LevelOf(int pad) => Math.Clamp(Scene.Prefs.GetInt(AirportKeys.Lane(LevelWord, pad)), 0, LaneLevels.MaxLevel);
 
     /// <summary>Rereads the bought pads, shows their buildings and brings every vehicle up to its pad's level.</summary>
     public void getSavedStatus()

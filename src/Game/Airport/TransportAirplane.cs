@@ -103,7 +103,7 @@ public sealed partial class TransportAirplane : Component
     /// <summary>Rereads the gate's level: seats, ticket and model, reopening the seats when they changed.</summary>
     public void updateAirplane()
     {
-        var level = Scene.Prefs.GetInt(AirportKeys.Lane("airplaneLevel", terminalNumber));
+        var level = Math.Clamp(Scene.Prefs.GetInt(AirportKeys.Lane("airplaneLevel", terminalNumber)), 0, LaneLevels.MaxLevel);
         var panel = AirplanesUpgrades.Instance;
         capacity = panel?.checkCapacity(level) ?? LaneLevels.AirplaneCapacity(level);
         ticketPrice = panel?.checkTicketPrice(level, terminalNumber) ?? ticketPrice;

@@ -54,8 +54,22 @@ public static class FoodCityKeys
     /// <summary>The key of an upgrade's level in a city of the current world slot.</summary>
     public static string LevelKey(Prefs prefs, string word, int city) => SaveKeys.PerFoodCity(word, SaveKeys.World(prefs), city);
 
-    /// <summary>An upgrade's level in a city (0 when never bought).</summary>
-    public static int Level(Prefs prefs, string word, int city) => prefs.GetInt(LevelKey(prefs, word, city));
+    /// <summary>
+    /// An upgrade's level in a city (0 when never bought), within what its panel can reach: a level beyond (a damaged
+    /// or edited save) would run the per-level loops billions of times or put billions of vehicles on the road.
+    /// </summary>
+    public static int Level(Prefs prefs, string word, int city) => Math.Clamp(prefs.GetInt(LevelKey(prefs, word, city)), 0, MaxLevel(word));
+
+    /// <summary>The top level of a food-city upgrade: the shop's, a rental's last apartment step, or a business or vehicle panel's.</summary>
+    public static int MaxLevel(string word) => word switch
+    {
+        StorePrice or StoreStock or StoreServiceSpeed => ShopPanel.MaxLevel,
+        VehicleTypeMoto => FleetNumbers.MotoApartments.Length,
+        VehicleTypeCar => FleetNumbers.CarApartments.Length,
+        VehicleTypeTruck => FleetNumbers.TruckApartments.Length,
+        VehicleTypeVan => FleetNumbers.VanApartments.Length,
+        _ => FoodCityUpgradePanel.TopLevel,
+    };
 
     /// <summary>Stores an upgrade's level in a city.</summary>
     public static void SetLevel(Prefs prefs, string word, int city, int level) => prefs.SetInt(LevelKey(prefs, word, city), level);

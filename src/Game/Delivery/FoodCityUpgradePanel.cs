@@ -12,6 +12,9 @@ namespace IdleWorlds.Game.Delivery;
 /// </summary>
 public abstract class FoodCityUpgradePanel : Component, IUpgradeLevelSource, IAffordableLook
 {
+    /// <summary>The top level of every business and vehicle panel.</summary>
+    public const int TopLevel = 50;
+
     private readonly string key;
     private readonly string nextStep;
     private readonly int badgeEntry;
@@ -19,7 +22,7 @@ public abstract class FoodCityUpgradePanel : Component, IUpgradeLevelSource, IAf
 
     public int currentLevel;
     public float currentPrice;
-    public int maxLevel = 50;
+    public int maxLevel = TopLevel;
     public Text[] priceText = [];
     public Text[] levelText = [];
     public Text[] nextLevelText = [];

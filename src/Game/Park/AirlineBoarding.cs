@@ -65,7 +65,7 @@ public sealed partial class AirlineBoarding : Component
     public void newAirplane()
     {
         var prefs = Scene.Prefs;
-        var level = Math.Max(prefs.GetInt(SaveKeys.PerWorld(SaveKeys.AirlineCapacity, SaveKeys.World(prefs))), 0);
+        var level = Math.Clamp(prefs.GetInt(SaveKeys.PerWorld(SaveKeys.AirlineCapacity, SaveKeys.World(prefs))), 0, AirlineCapacity.Instance?.maxLevel ?? 0);
         maxCapacity = level + BaseSeats;
         maxCapacityWaitlineNewAirplane = level + BaseSeats;
         passengersPassedBoarding = 0;

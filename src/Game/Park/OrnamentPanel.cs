@@ -48,7 +48,7 @@ public abstract class OrnamentPanel : Component, IUpgradeLevelSource, IAffordabl
     /// <summary>Loads whether it is bought and shows it in the park.</summary>
     public void getSavedStatus()
     {
-        currentLevel = Scene.Prefs.GetInt(LevelKey);
+        currentLevel = Math.Clamp(Scene.Prefs.GetInt(LevelKey), 0, maxLevel); // A damaged save's level stays in reach.
         updateOrnaments();
         ApplyEffect();
     }

@@ -48,7 +48,7 @@ public abstract class ParkLevelPanel : Component, IUpgradeLevelSource, IAffordab
     /// <summary>Loads the stored level and the values that follow from it.</summary>
     public void getSavedStatus()
     {
-        currentLevel = Scene.Prefs.GetInt(LevelKey);
+        currentLevel = Math.Clamp(Scene.Prefs.GetInt(LevelKey), 0, maxLevel); // A damaged save's level stays in reach.
         AfterLoad();
     }
 

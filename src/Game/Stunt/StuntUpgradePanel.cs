@@ -33,7 +33,7 @@ public abstract class StuntUpgradePanel : Component, IUpgradeLevelSource, IAffor
     /// <summary>Reads the stored level and applies it.</summary>
     public void getSavedStatus()
     {
-        currentLevel = Scene.Prefs.GetInt(UpgradeLevelKey);
+        currentLevel = Math.Clamp(Scene.Prefs.GetInt(UpgradeLevelKey), 0, maxLevel); // A damaged save's level stays in reach.
         updateStatus();
     }
 

@@ -71,7 +71,7 @@ public sealed class Landmarks : Component, ILandmarks, IUpgradeLevelSource
         var city = City;
         for (var i = 0; i < currentSteps.Length; i++)
         {
-            currentSteps[i] = Scene.Prefs.GetInt(TaxiKeys.MonumentStep(i, city));
+            currentSteps[i] = Math.Clamp(Scene.Prefs.GetInt(TaxiKeys.MonumentStep(i, city)), 0, LastStep);
         }
 
         if (city == 0)

@@ -13,7 +13,7 @@ public sealed class Monument : Component
 
     public void checkPhase()
     {
-        phase = Scene.Prefs.GetInt(TaxiKeys.MonumentStep(monumentNumber, cityNumber));
+        phase = Math.Clamp(Scene.Prefs.GetInt(TaxiKeys.MonumentStep(monumentNumber, cityNumber)), 0, Landmarks.LastStep);
         UpgradePanelView.ShowOnly(phaseObject, Math.Clamp(phase, 0, Math.Max(phaseObject.Length - 1, 0)));
     }
 

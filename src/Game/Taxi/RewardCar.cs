@@ -74,8 +74,8 @@ public sealed class RewardCar : Component, IRewardCarReward
     {
         Log.LogInformation("CHOOSE REWARD RewardCar");
         var prefs = Scene.Prefs;
-        reward = RewardFor(prefs.GetInt(TaxiKeys.ForCity(prefs, TaxiKeys.TaxisLevel)), prefs.GetInt(TaxiKeys.ForCity(prefs, TaxiKeys.SpeedLevel)),
-            prefs.GetInt(TaxiKeys.ForCity(prefs, TaxiKeys.FareLevel)), Scene.Random.Range(0.05f, 0.5f));
+        reward = RewardFor(TaxiKeys.Level(prefs, TaxiKeys.TaxisLevel), TaxiKeys.Level(prefs, TaxiKeys.SpeedLevel),
+            TaxiKeys.Level(prefs, TaxiKeys.FareLevel), Scene.Random.Range(0.05f, 0.5f));
         Log.LogInformation("FINISH CHOOSE REWARD RewardCar");
         UpgradePanelView.SetTexts(rewardText, "$" + displayCoins(reward));
         Log.LogInformation("DISPLAY COINS RewardCar");

@@ -15,6 +15,9 @@ public static class TaxiKeys
     public const string SpeedLevel = "currentLevelSpeed";
     public const string FareLevel = "currentLevelFare";
 
+    /// <summary>The highest taxi upgrade level a save is trusted with: far past where every price has reached its top.</summary>
+    public const int MaxLevel = 1000;
+
     /// <summary>The city number as stored (0 unless something wrote it).</summary>
     public static int CityNumber(Prefs prefs)
     {
@@ -26,7 +29,13 @@ public static class TaxiKeys
     public static string ForCity(Prefs prefs, string name) => name + CityNumber(prefs);
 
     /// <summary>The taxi-count level of the city.</summary>
-    public static int TaxiLevel(Prefs prefs) => prefs.GetInt(ForCity(prefs, TaxisLevel));
+    public static int TaxiLevel(Prefs prefs) => Level(prefs, TaxisLevel);
+
+    /// <summary>
+    /// A taxi upgrade's level in the current city, from 0 to <see cref="MaxLevel"/>: the panels have no top, but a
+    /// level of billions (a damaged save) would put billions of taxis on the road and run every price walk as long.
+    /// </summary>
+    public static int Level(Prefs prefs, string name) => Math.Clamp(prefs.GetInt(ForCity(prefs, name)), 0, MaxLevel);
 
     /// <summary>The key of a monument's built steps.</summary>
     public static string MonumentStep(int monument, int city) => "landmarkNumber" + monument + "City" + city + "Step";

@@ -23,7 +23,7 @@ public abstract class TaxiPanel : Component, IUpgradeLevelSource
     /// <summary>The store key of this panel's level.</summary>
     protected abstract string LevelKey { get; }
 
-    public void getSavedStatus() => currentLevel = Scene.Prefs.GetInt(TaxiKeys.ForCity(Scene.Prefs, LevelKey));
+    public void getSavedStatus() => currentLevel = TaxiKeys.Level(Scene.Prefs, LevelKey);
 
     public void checkPrice()
     {

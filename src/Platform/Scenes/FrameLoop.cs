@@ -7,7 +7,7 @@ namespace IdleWorlds.Platform;
 /// The one loop of the game, driven alike by the window, the headless runner, the benchmarks and the tests.
 /// Each <see cref="Step"/>: input, pending starts, fixed steps of 0.02 s on accumulated scaled time (each followed by
 /// the fixed-step systems), Update, delayed calls, coroutines, frame systems, LateUpdate, late systems, destroys,
-/// and a requested scene switch.
+/// the commit of the save, and a requested scene switch.
 /// </summary>
 public sealed class FrameLoop
 {
@@ -49,6 +49,7 @@ public sealed class FrameLoop
         }
 
         CurrentScene?.Unload();
+        CommitSave();
         fixedAccumulator = 0f;
         var scene = new Scene(builder.Name, buildIndex, Services, seed + buildIndex);
         CurrentScene = scene;
@@ -73,6 +74,7 @@ public sealed class FrameLoop
         IsPaused = paused;
         CurrentScene?.MakeCurrent();
         CurrentScene?.BroadcastPause(paused);
+        CommitSave();
     }
 
     /// <summary>Advances the game by one frame of <paramref name="frameSeconds"/> real seconds.</summary>
@@ -116,12 +118,17 @@ public sealed class FrameLoop
 
         scene.Coroutines.EndOfFrame();
         scene.ProcessDestroys();
+        CommitSave();
 
         if (scene.RequestedScene is { } next)
         {
             LoadScene(next);
         }
     }
+
+    // The writes of one frame (or of a pause, or of the scene that is leaving) go to the file together, so a game
+    // step such as a purchase is never half-saved.
+    private void CommitSave() => Services.Get<Storage.Prefs>()?.Commit();
 
     private void RunFixedSteps(Scene scene, GameTime time)
     {

@@ -76,9 +76,19 @@ public sealed class LaunchOptionsParserTests
     [InlineData("--ads-config /no/such/folder/ads.json", "--ads-config")]
     [InlineData("--save", "--save")]
     [InlineData("--bogus", "--bogus")]
+    [InlineData("--ads-config ''", "--ads-config")]
+    [InlineData("--ads-config '_'", "--ads-config")]
+    [InlineData("--frames 1 --screenshot ''", "--screenshot")]
+    [InlineData("--save ''", "--save")]
+    [InlineData("--save a\0b", "--save")]
+    [InlineData("--headless --seconds 1e15", "--seconds")]
+    [InlineData("--headless --seconds 31536001", "--seconds")]
+    [InlineData("--headless --seconds Infinity", "--seconds")]
+    [InlineData("--clock-offset -2147483648", "--clock-offset")]
+    [InlineData("--clock-offset -1070000000", "--clock-offset")]
     public void Bad_input_is_refused_with_one_line_naming_the_option_and_exit_code_2(string arguments, string option)
     {
-        var result = Parse(arguments.Split(' '));
+        var result = Parse(Arguments(arguments));
 
         Assert.Null(result.Options);
         Assert.Equal(2, result.ExitCode);
@@ -86,6 +96,30 @@ public sealed class LaunchOptionsParserTests
         Assert.DoesNotContain('\n', error);
         Assert.Contains(option, error, StringComparison.Ordinal);
     }
+
+    // A value-taking option followed by another option has no value: the other option must neither be taken as the
+    // value (a save file named "--headless") nor be blamed for it.
+    [Theory]
+    [InlineData("--world --headless", "--world")]
+    [InlineData("--save --headless", "--save")]
+    [InlineData("--seed --verbose", "--seed")]
+    [InlineData("--ads-config --world taxi", "--ads-config")]
+    [InlineData("--headless --seconds --help", "--seconds")]
+    public void An_option_whose_value_is_missing_is_named_in_the_message(string arguments, string option)
+    {
+        var result = Parse(arguments.Split(' '));
+
+        Assert.Equal(2, result.ExitCode);
+        var error = Assert.IsType<string>(result.Error);
+        Assert.StartsWith($"IdleWorlds: {option} needs a value", error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--headless --seconds 31536000", nameof(LaunchOptions.Seconds), "31536000")]
+    [InlineData("--clock-offset 2147483647", nameof(LaunchOptions.ClockOffsetMinutes), "2147483647")]
+    [InlineData("--clock-offset -1060000000", nameof(LaunchOptions.ClockOffsetMinutes), "-1060000000")]
+    public void Values_at_the_edge_of_what_a_run_can_reach_are_accepted(string arguments, string property, string expected) =>
+        Good_options_land_in_the_launch_options(arguments, property, expected);
 
     [Fact]
     public void Help_lists_the_options_and_ends_the_program_successfully()
@@ -103,6 +137,18 @@ public sealed class LaunchOptionsParserTests
         }
     }
 
+    // The clock offsets above are checked against this moment: 2027 plus or minus about 2,030 years is the edge.
+    private static readonly DateTime Now = new(2027, 1, 4, 12, 0, 0);
+
     private static LaunchParseResult Parse(params string[] args) =>
-        LaunchOptionsParser.Parse(args, Variables.GetValueOrDefault, TextWriter.Null);
+        LaunchOptionsParser.Parse(args, Variables.GetValueOrDefault, TextWriter.Null, Now);
+
+    // Space-separated words; '' is an empty argument, '_' a blank one, and \0 in a word a NUL character.
+    private static string[] Arguments(string line) =>
+        line.Split(' ').Select(static a => a switch
+        {
+            "''" => "",
+            "'_'" => " ",
+            _ => a.Replace("\\0", "\0", StringComparison.Ordinal),
+        }).ToArray();
 }

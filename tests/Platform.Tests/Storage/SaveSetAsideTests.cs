@@ -74,6 +74,7 @@ public sealed class SaveSetAsideTests
         using (Prefs old = Prefs.Open(path, new RecordingLogger(), Time))
         {
             old.SetInt("old", 1);
+            old.Commit();
             staleWal = File.ReadAllBytes(path + "-wal");
         }
 
