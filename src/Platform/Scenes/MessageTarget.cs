@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace IdleWorlds.Platform;
@@ -8,14 +9,19 @@ namespace IdleWorlds.Platform;
 /// </summary>
 public sealed class MessageTarget
 {
+    // Which method a component type answers a name with never changes, so the search over its methods is done once
+    // per type and name for the whole program: templates bind their clip events every time they are instantiated.
+    private static readonly ConcurrentDictionary<(Type Type, string Name), MethodInfo?> Methods = new();
+
     private readonly MethodInfo method;
-    private readonly bool takesArgument;
+    private readonly Type? argumentType;
 
     private MessageTarget(Component receiver, MethodInfo method)
     {
         Receiver = receiver;
         this.method = method;
-        takesArgument = method.GetParameters().Length == 1;
+        var parameters = method.GetParameters();
+        argumentType = parameters.Length == 1 ? parameters[0].ParameterType : null;
     }
 
     /// <summary>The component whose method is called.</summary>
@@ -25,7 +31,7 @@ public sealed class MessageTarget
     public string MethodName => method.Name;
 
     /// <summary>The type of the single argument, or null for a parameterless method.</summary>
-    public Type? ArgumentType => takesArgument ? method.GetParameters()[0].ParameterType : null;
+    public Type? ArgumentType => argumentType;
 
     /// <summary>
     /// Binds <paramref name="methodName"/> on the one component of <paramref name="gameObject"/> that declares it
@@ -36,7 +42,7 @@ public sealed class MessageTarget
         MessageTarget? found = null;
         foreach (var component in gameObject.Components)
         {
-            var method = FindMethod(component.GetType(), methodName);
+            var method = Methods.GetOrAdd((component.GetType(), methodName), static key => FindMethod(key.Type, key.Name));
             if (method is null)
             {
                 continue;
@@ -62,9 +68,8 @@ public sealed class MessageTarget
             return;
         }
 
-        if (takesArgument)
+        if (argumentType is { } type)
         {
-            var type = method.GetParameters()[0].ParameterType;
             var value = argument is null || type.IsInstanceOfType(argument)
                 ? argument
                 : Convert.ChangeType(argument, type, System.Globalization.CultureInfo.InvariantCulture);
