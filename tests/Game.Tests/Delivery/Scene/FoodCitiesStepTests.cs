@@ -111,13 +111,15 @@ public sealed class FoodCitiesStepTests
 
         var size = handler.cam!.OrthographicSize;
         // The view now shows city 2's plates in the middle; pinch over bare town beside them.
-        middle = new[] { 420f, 600f, 300f, 700f }.Select(y => new Vector2(270f, y)).First(p => !game.Scene.Input.IsPointerOverInterface(p));
+        middle = PinchSpots.First(p => !game.Scene.Input.IsPointerOverInterface(p));
         game.Input.Then(f => Fingers(f, middle, 80f, TouchPhase.Began)).Then(f => Fingers(f, middle, 104f, TouchPhase.Moved)).Then(f => Fingers(f, middle, 104f, TouchPhase.Ended));
         game.StepSeconds(1f);
 
         var target = size - 48f * CameraHandlerDelivery.ZoomSpeedTouch;
         Assert.InRange(handler.cam.OrthographicSize, target, target + 0.1f);
     }
+
+    private static readonly Vector2[] PinchSpots = [new(270f, 420f), new(270f, 600f), new(270f, 300f), new(270f, 700f)];
 
     private static void Fingers(InputFrame frame, Vector2 centre, float halfSpread, TouchPhase phase)
     {
