@@ -110,14 +110,14 @@ public sealed partial class CameraHandlerDelivery
     }
 
     /// <summary>
-    /// A wheel turn over the town aims the zoom <see cref="NotchesAcrossZoomRange"/>-th of the whole range further
+    /// A wheel turn, over the town or its signs, aims the zoom <see cref="NotchesAcrossZoomRange"/>-th of the whole range further
     /// (away from the player zooms in); the zoom smoothing takes it there. Read as the wheel axis times
     /// <see cref="ZoomSpeedMouse"/>, a notch moved the size by a twentieth of a unit and the wheel seemed dead.
     /// </summary>
     private void ZoomByWheel(Input input)
     {
         var notches = input.ScrollWheelNotches;
-        if (notches == 0f || input.IsPointerOverInterface(input.MousePosition))
+        if (notches == 0f)
         {
             return;
         }

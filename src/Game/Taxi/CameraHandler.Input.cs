@@ -97,7 +97,7 @@ public sealed partial class CameraHandler
     {
         var input = Scene.Input;
         var notches = input.ScrollWheelNotches;
-        if (notches == 0f || input.IsPointerOverInterface(input.MousePosition))
+        if (notches == 0f)
         {
             return;
         }

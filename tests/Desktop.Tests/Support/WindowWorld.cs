@@ -35,9 +35,10 @@ internal sealed class WindowWorld : IDisposable
 
     /// <summary>
     /// Boots <paramref name="world"/> with <paramref name="seed"/> on a save written by <paramref name="save"/>.
-    /// <paramref name="videoAds"/> gives the ad stand-in keys, so rewarded videos load.
+    /// <paramref name="videoAds"/> gives the ad stand-in keys, so rewarded videos load. <paramref name="source"/> replaces
+    /// the scripted finger (a <see cref="ScriptedMouse"/> plays through the window's mouse mapping).
     /// </summary>
-    public static WindowWorld Launch(string world, int seed, Action<Prefs>? save = null, DateTime? now = null, bool videoAds = false)
+    public static WindowWorld Launch(string world, int seed, Action<Prefs>? save = null, DateTime? now = null, bool videoAds = false, IInputSource? source = null)
     {
         var prefs = Prefs.InMemory();
         save?.Invoke(prefs);
@@ -45,7 +46,7 @@ internal sealed class WindowWorld : IDisposable
         var services = new GameServices()
             .Set(prefs)
             .Set<IClock>(new ManualClock(now ?? Noon))
-            .Set(new Platform.Input(input))
+            .Set(new Platform.Input(source ?? input))
             .Set(new ScreenInfo(GameWindow.Width, GameWindow.Height));
         if (videoAds)
         {
