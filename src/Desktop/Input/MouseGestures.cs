@@ -9,12 +9,11 @@ namespace IdleWorlds.Desktop.Input;
 /// <item>The left button is finger 0: Began when pressed, Moved or Stationary while held, Ended when released.</item>
 /// <item>A right-drag is a two-finger pinch (fingers 0 and 1) either side of where the drag began: dragging up
 /// spreads them apart, dragging down brings them together.</item>
-/// <item>The wheel is a pinch too, round the pointer: each notch away spreads the fingers by
-/// <see cref="WheelSpreadPerNotch"/> pixels each, towards the player brings them together. The fingers lift after
-/// <see cref="WheelQuietFrames"/> frames without a turn.</item>
 /// </list>
-/// The wheel is also reported as it is ("Mouse ScrollWheel"), for code that reads the axis instead. Only one gesture
-/// runs at a time; the other buttons wait until it ends. Positions leave here with the origin at the bottom left.
+/// The wheel makes no touch at all: it is reported only as it is ("Mouse ScrollWheel"), and the cameras that zoom read
+/// it. Made into fingers, a wheel turn pressed whatever lay under them, a button or the start of a run. Only one
+/// gesture runs at a time; the other buttons wait until it ends. Positions leave here with the origin at the bottom
+/// left.
 /// </summary>
 internal sealed class MouseGestures
 {
@@ -23,12 +22,6 @@ internal sealed class MouseGestures
 
     /// <summary>The closest the pinch fingers come to the centre.</summary>
     public const float PinchMinHalfSpread = 4f;
-
-    /// <summary>How far each finger moves per wheel notch.</summary>
-    public const float WheelSpreadPerNotch = 12f;
-
-    /// <summary>Frames without a wheel turn after which the wheel pinch lifts its fingers.</summary>
-    public const int WheelQuietFrames = 8;
 
     private Vector2? finger;
     private Pinch? pinch;
@@ -59,9 +52,9 @@ internal sealed class MouseGestures
             frame.Touches.Add(new Touch(0, position, Vector2.Zero, TouchPhase.Began));
             finger = position;
         }
-        else if (mouse.Right || mouse.Wheel != 0f)
+        else if (mouse.Right)
         {
-            pinch = new Pinch(position, fromWheel: !mouse.Right) { PendingSpread = mouse.Right ? 0f : mouse.Wheel * WheelSpreadPerNotch };
+            pinch = new Pinch(position);
             AddFingers(frame, pinch, Vector2.Zero, TouchPhase.Began);
         }
     }
@@ -69,21 +62,8 @@ internal sealed class MouseGestures
     private void StepPinch(Pinch active, MouseSample mouse, Vector2 position, InputFrame frame)
     {
         var before = active.HalfSpread;
-        bool ends;
-        if (active.FromWheel)
-        {
-            active.PendingSpread += mouse.Wheel * WheelSpreadPerNotch;
-            active.QuietFrames = mouse.Wheel == 0f ? active.QuietFrames + 1 : 0;
-            active.HalfSpread = Math.Max(PinchMinHalfSpread, active.HalfSpread + active.PendingSpread);
-            active.PendingSpread = 0f;
-            ends = active.QuietFrames >= WheelQuietFrames || mouse.Left || mouse.Right;
-        }
-        else
-        {
-            active.HalfSpread = Math.Max(PinchMinHalfSpread, PinchStartHalfSpread + (position.Y - active.Centre.Y));
-            ends = !mouse.Right;
-        }
-
+        active.HalfSpread = Math.Max(PinchMinHalfSpread, PinchStartHalfSpread + (position.Y - active.Centre.Y));
+        var ends = !mouse.Right;
         var moved = active.HalfSpread - before;
         var phase = ends ? TouchPhase.Ended : moved == 0f ? TouchPhase.Stationary : TouchPhase.Moved;
         AddFingers(frame, active, new Vector2(moved, 0f), phase);
@@ -100,16 +80,10 @@ internal sealed class MouseGestures
         frame.Touches.Add(new Touch(1, active.Centre + offset, outwardDelta, phase));
     }
 
-    private sealed class Pinch(Vector2 centre, bool fromWheel)
+    private sealed class Pinch(Vector2 centre)
     {
         public Vector2 Centre { get; } = centre;
 
-        public bool FromWheel { get; } = fromWheel;
-
         public float HalfSpread { get; set; } = PinchStartHalfSpread;
-
-        public float PendingSpread { get; set; }
-
-        public int QuietFrames { get; set; }
     }
 }

@@ -24,6 +24,15 @@ public sealed class MenusBottom : Component
     /// <summary>The scene's tab bar, or null.</summary>
     public static MenusBottom? Instance => Scene.Current?.Instance<MenusBottom>();
 
+    /// <summary>Hides every page and the vehicle-type box and shows every tab button unselected: back to the world.</summary>
+    public void closeMenus()
+    {
+        UpgradePanelView.SetActive(menus, false);
+        UpgradePanelView.SetActive(buttonsSelected, false);
+        UpgradePanelView.SetActive(buttonsNotSelected, true);
+        vehiclesTypeBox?.SetActive(false);
+    }
+
     /// <summary>Shows page <paramref name="number"/> and selects its button.</summary>
     public void changeMenu(int number)
     {

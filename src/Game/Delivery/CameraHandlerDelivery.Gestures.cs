@@ -1,4 +1,5 @@
 using System.Numerics;
+using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Delivery;
@@ -39,6 +40,7 @@ public sealed partial class CameraHandlerDelivery
         if (count == 0)
         {
             gestureOnInterface = false;
+            ZoomByWheel(input);
             return;
         }
 
@@ -53,6 +55,7 @@ public sealed partial class CameraHandlerDelivery
             gestureOnInterface = input.IsPointerOverInterface(touch.Position);
             lastPanPosition = new Vector3(touch.Position, 0f);
             panFingerId = touch.FingerId;
+            HoldWhereItIs();
         }
         else if (pinchEnded)
         {
@@ -96,40 +99,70 @@ public sealed partial class CameraHandlerDelivery
         {
             lastPanPosition = new Vector3(pointer, 0f);
             mousePanning = !overInterface;
+            HoldWhereItIs();
         }
         else if (input.GetMouseButton(0) && mousePanning)
         {
             PanCamera(pointer);
         }
 
-        if (!overInterface)
-        {
-            ZoomCamera(input.GetAxis(Input.ScrollWheelAxis), ZoomSpeedMouse);
-        }
+        ZoomByWheel(input);
     }
 
     /// <summary>
-    /// Sets the targets one drag step further: a full-screen drag moves <see cref="PanSpeed"/> sideways and
-    /// <see cref="PanSpeedZ"/> along the row. The smoothing moves there; this step only primes its velocities and
-    /// keeps the camera and its parent inside their ranges.
+    /// A wheel turn, over the town or its signs, aims the zoom <see cref="NotchesAcrossZoomRange"/>-th of the whole range further
+    /// (away from the player zooms in); the zoom smoothing takes it there. Read as the wheel axis times
+    /// <see cref="ZoomSpeedMouse"/>, a notch moved the size by a twentieth of a unit and the wheel seemed dead.
+    /// </summary>
+    private void ZoomByWheel(Input input)
+    {
+        var notches = input.ScrollWheelNotches;
+        if (notches == 0f)
+        {
+            return;
+        }
+
+        var step = (ZoomBounds[1] - ZoomBounds[0]) / NotchesAcrossZoomRange;
+        desiredZoom = Clamp(desiredZoom - notches * step, ZoomBounds);
+    }
+
+    /// <summary>A finger that touches the town stops it where it is, as on a map; its drag then moves it on from there.</summary>
+    private void HoldWhereItIs()
+    {
+        desiredX = CameraX;
+        desiredZ = ParentX;
+    }
+
+    /// <summary>
+    /// Moves the targets one drag step further, like a map: the ground that was under the pointer comes under it
+    /// again, on both axes, whatever way the rig is turned. The smoothing moves there; this step only primes its
+    /// velocities and keeps the camera, its parent and the targets inside their ranges.
     /// </summary>
     private void PanCamera(Vector2 p)
     {
-        var screen = Scene.Screen;
-        var offset = lastPanPosition - new Vector3(p, 0f);
-        var d = new Vector2(offset.X / screen.Width, offset.Y / screen.Height);
+        var from = new Vector2(lastPanPosition.X, lastPanPosition.Y);
+        lastPanPosition = new Vector3(p, 0f);
+        if (cam is null || cameraParentX is null)
+        {
+            return;
+        }
+
+        var shift = GroundDrag.CameraShift(cam, from, p);
+        desiredX = Clamp(desiredX + GroundDrag.Along(shift, UnitStep(cameraParentX.Transform)), BoundsX);
+        desiredZ = Clamp(desiredZ + GroundDrag.Along(shift, UnitStep(cameraParentX.Transform.Parent)), BoundsZ);
         var x = CameraX;
         var z = ParentX;
-        desiredX = x + d.X * PanSpeed;
-        desiredZ = z + d.Y * PanSpeedZ;
         var dt = Time.DeltaTime;
         GameMath.SmoothDamp(x, desiredX, ref velocityPan, smoothTimePan, dt);
         GameMath.SmoothDamp(z, desiredZ, ref velocityPanZ, smoothTimePanZ, dt);
         var local = Transform.LocalPosition;
         Transform.LocalPosition = new Vector3(Clamp(x, BoundsX), local.Y, local.Z);
         SetParentX(Clamp(z, BoundsZ));
-        lastPanPosition = new Vector3(p, 0f);
     }
+
+    /// <summary>Where one unit along the local x of <paramref name="space"/> goes in the world (its scale included).</summary>
+    private static Vector3 UnitStep(Transform? space) =>
+        space is null ? Vector3.UnitX : space.TransformPoint(Vector3.UnitX) - space.TransformPoint(Vector3.Zero);
 
     /// <summary>Aims the zoom at the size less <paramref name="offset"/> × <paramref name="speed"/> (spreading zooms in) and takes one step there.</summary>
     private void ZoomCamera(float offset, float speed)

@@ -26,6 +26,9 @@ public sealed partial class CameraHandlerDelivery : Component
     /// <summary>Size change per unit of the scroll-wheel axis.</summary>
     public const float ZoomSpeedMouse = 0.5f;
 
+    /// <summary>Wheel notches that take the zoom from one end of its range to the other.</summary>
+    public const float NotchesAcrossZoomRange = 4f;
+
     /// <summary>Where the glide leaves the camera sideways, and where it starts.</summary>
     public const float RestingX = -1f;
 

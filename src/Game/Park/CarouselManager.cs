@@ -76,6 +76,8 @@ public sealed class CarouselManager : Component
         ParkReport.Instance?.RideEnded();
     }
 
+    // The cap is the spawner's own sum of seats and queue places; a level that appears must not replace it with a
+    // figure of its own, or the queue upgrades and ornaments stop counting until the next purchase.
     /// <inheritdoc />
-    protected override void Start() => FunPersonManager.Instance?.createFunPersons(2 * capacity);
+    protected override void Start() => FunPersonManager.Instance?.updateCapacity();
 }

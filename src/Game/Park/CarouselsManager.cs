@@ -32,7 +32,8 @@ public sealed class CarouselsManager : Component
     /// <summary>Shows the carousel of the stored level and refreshes the visitors, the cap and the progress bar.</summary>
     public void updateCarousel(bool newCarousel)
     {
-        var wasPlaying = currentCarouselManager is { carouselPlaying: true };
+        var previous = currentCarouselManager;
+        var wasPlaying = previous is { carouselPlaying: true };
         var level = StoredLevel();
         currentCarousel = level;
         UpgradePanelViewHide(carouselManager);
@@ -50,6 +51,16 @@ public sealed class CarouselsManager : Component
         else
         {
             currentCarouselManager.carouselOpen = !wasPlaying || newCarousel;
+            // On the same model the ride runs on and its end reaches the new level, so the new level owns it now: a
+            // second refresh during the same ride must still see it playing, or it would open the seats mid-ride.
+            // A new model starts idle.
+            var ridePlaying = wasPlaying && !newCarousel;
+            if (previous is not null && previous != currentCarouselManager)
+            {
+                previous.carouselPlaying = false;
+            }
+
+            currentCarouselManager.carouselPlaying = ridePlaying;
         }
 
         At(carouselManager, level)?.SetActive(true);

@@ -69,6 +69,10 @@ public sealed partial class FunPerson
             }
         }
 
+        // A visitor caught in mid-jump is now on its new seat and checked in below; letting the jump run on would
+        // check it in a second time when it lands, and the ride would start a rider short.
+        jumpToSeat = false;
+        timerJumpSeat = 0f;
         checkingInChangedCarousel(wasPlayingAnim);
         changedCarousel = true;
     }

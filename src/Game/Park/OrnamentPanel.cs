@@ -80,7 +80,7 @@ public abstract class OrnamentPanel : Component, IUpgradeLevelSource, IAffordabl
     public void updateButtons()
     {
         var canBuy = false;
-        if (Scene.Prefs.GetInt(SaveKeys.Level) < levelNeeded)
+        if (Locked)
         {
             UpgradePanelView.SetActive(upgradePossible, false);
             UpgradePanelView.SetActive(upgradeNotPossible, false);
@@ -106,9 +106,16 @@ public abstract class OrnamentPanel : Component, IUpgradeLevelSource, IAffordabl
         }
     }
 
-    /// <summary>The buy button; the player level shapes only the look, the balance and the top are tested here.</summary>
+    /// <summary>The buy button: refused below the player level it needs (the card then shows its lock), without the coins, or once bought.</summary>
     public void upgrade()
     {
+        if (Locked)
+        {
+            // The card may still show an older look (the level is read when the card refreshes); show the lock now.
+            updateButtons();
+            return;
+        }
+
         if (!UpgradePurchase.CanBuy(UpgradePurchase.Balance(Scene), currentPrice, currentLevel, maxLevel))
         {
             return;
@@ -137,6 +144,9 @@ public abstract class OrnamentPanel : Component, IUpgradeLevelSource, IAffordabl
     string IUpgradeLevelSource.UpgradeLevelKey => LevelKey;
 
     void IAffordableLook.refreshAffordable() => updateButtons();
+
+    /// <summary>The player has not reached the level this ornament needs.</summary>
+    private bool Locked => Scene.Prefs.GetInt(SaveKeys.Level) < levelNeeded;
 
     /// <summary>Sets the ornament's queue places from the level; false for ornaments that give none.</summary>
     protected virtual bool ApplyEffect() => false;

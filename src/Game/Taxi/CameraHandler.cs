@@ -14,6 +14,9 @@ public sealed partial class CameraHandler : Component
     public const float ZoomSpeedTouch = 0.035f;
     public const float ZoomSpeedMouse = 0.5f;
 
+    /// <summary>Wheel notches that take the zoom from one end of its range to the other.</summary>
+    public const float NotchesAcrossZoomRange = 4f;
+
     public static CameraHandler? Instance => Scene.Current?.Instance<CameraHandler>();
 
     public float desiredZoom;

@@ -51,6 +51,9 @@ public sealed class Input(IInputSource source)
     /// <summary>A named axis; "Mouse ScrollWheel" is the wheel movement this frame (0.1 per notch, as the game was tuned).</summary>
     public float GetAxis(string name) => name == ScrollWheelAxis ? frame.ScrollWheel * 0.1f : 0f;
 
+    /// <summary>Wheel notches turned this frame (positive away from the player); the wheel axis reads a tenth of this.</summary>
+    public float ScrollWheelNotches => frame.ScrollWheel;
+
     /// <summary>True when the mouse (or the first finger) is over an interactive interface element.</summary>
     public bool IsPointerOverInterface()
     {

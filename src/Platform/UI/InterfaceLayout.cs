@@ -10,15 +10,21 @@ internal sealed class InterfaceLayout
 {
     private readonly List<Graphic> drawList = new();
     private readonly List<Graphic> hitList = new();
+    private readonly List<Graphic> tapAreaHits = new();
     private readonly List<Canvas> ordered = new();
+    private readonly List<Marker> markers = new();
     private List<RectTransform> placed = new();
     private List<RectTransform> placedBefore = new();
     private int order;
+    private bool collectingTapArea;
     private int passStamp;
 
     public IReadOnlyList<Graphic> DrawList => drawList;
 
     public IReadOnlyList<Graphic> HitList => hitList;
+
+    /// <summary>What stops presses inside the world canvases' tap areas, in draw order; pressed only where nothing of <see cref="HitList"/> is.</summary>
+    public IReadOnlyList<Graphic> TapAreaHits => tapAreaHits;
 
     public void Run(Scene scene, IReadOnlyList<Canvas> canvases)
     {
@@ -27,6 +33,7 @@ internal sealed class InterfaceLayout
         placed.Clear();
         drawList.Clear();
         hitList.Clear();
+        tapAreaHits.Clear();
         order = 0;
 
         ordered.Clear();
@@ -89,6 +96,7 @@ internal sealed class InterfaceLayout
         var fixedScale = canvas.ScaleFor(screen.X, screen.Y);
         canvas.ScaleFactor = fixedScale;
         var children = canvas.Transform.Children;
+        markers.Clear();
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
@@ -100,10 +108,20 @@ internal sealed class InterfaceLayout
             var point = camera.WorldToScreenPoint(child.Position);
             // A point on the near plane is still seen (tap ripples are placed there); a little slack absorbs the
             // rounding of a screen point turned into a world point and back.
-            if (point.Z < camera.NearClip * (1f - 1e-4f))
+            if (point.Z >= camera.NearClip * (1f - 1e-4f))
             {
-                continue;
+                markers.Add(new Marker(child, point, i));
             }
+        }
+
+        // The markers stand in the world, so the nearer one is in front: drawn over the farther ones and pressed
+        // first. In hierarchy order a tap area over a far object could lie over a button standing before it and take
+        // its presses. Markers at one depth keep their hierarchy order.
+        markers.Sort(MarkerDepth.Instance);
+        foreach (var marker in markers)
+        {
+            var child = marker.Child;
+            var point = marker.Point;
 
             var scale = fixedScale;
             if (canvas.ScaleWithDistance)
@@ -126,9 +144,25 @@ internal sealed class InterfaceLayout
             var s = new Vector2(child.LocalScale.X, child.LocalScale.Y) * element.FeedbackScale;
             var toScreen = Matrix3x2.CreateScale(s) * toCanvas;
             var (alpha, blocks) = ApplyGroup(child.GameObject, 1f, true);
+            collectingTapArea = child.GameObject.GetComponent<TapArea>() is { Enabled: true };
             Place(element, canvas, rect, toScreen, alpha);
             Collect(child.GameObject, blocks);
             LayoutChildren(child, canvas, rect, toScreen, alpha, blocks);
+            collectingTapArea = false;
+        }
+    }
+
+    private readonly record struct Marker(Transform Child, Vector3 Point, int Index);
+
+    /// <summary>Farthest first, then hierarchy order.</summary>
+    private sealed class MarkerDepth : IComparer<Marker>
+    {
+        public static readonly MarkerDepth Instance = new();
+
+        public int Compare(Marker a, Marker b)
+        {
+            var byDepth = b.Point.Z.CompareTo(a.Point.Z);
+            return byDepth != 0 ? byDepth : a.Index.CompareTo(b.Index);
         }
     }
 
@@ -207,7 +241,7 @@ internal sealed class InterfaceLayout
         drawList.Add(graphic);
         if (blocks && graphic.RaycastTarget)
         {
-            hitList.Add(graphic);
+            (collectingTapArea ? tapAreaHits : hitList).Add(graphic);
         }
     }
 

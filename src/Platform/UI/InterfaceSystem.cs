@@ -60,11 +60,15 @@ public sealed class InterfaceSystem : IFrameSystem, ILateFrameSystem
         return scene.GetOrAddSystem(static s => new InterfaceSystem(s));
     }
 
-    /// <summary>The topmost element under a screen point that stops presses, or null.</summary>
+    /// <summary>The topmost element under a screen point that stops presses, or null; a world canvas's tap areas come after every other element.</summary>
     public Graphic? Raycast(Vector2 screenPoint)
     {
         LayoutIfStale();
-        var hits = layout.HitList;
+        return Topmost(layout.HitList, screenPoint) ?? Topmost(layout.TapAreaHits, screenPoint);
+    }
+
+    private static Graphic? Topmost(IReadOnlyList<Graphic> hits, Vector2 screenPoint)
+    {
         for (var i = hits.Count - 1; i >= 0; i--)
         {
             var graphic = hits[i];

@@ -9,15 +9,14 @@ using Xunit.Abstractions;
 namespace IdleWorlds.Desktop.Tests.Hosting;
 
 /// <summary>
-/// The food cities' camera in the real window: a drag pans the town, a wheel turn (the two-finger pinch the window
-/// makes of it) zooms, and buying the second city from its card glides the view to its town, where its free moto
-/// sets off.
+/// The food cities' camera in the real window: a drag pans the town, a two-finger pinch zooms, and buying the second
+/// city from its card glides the view to its town, where its free moto sets off.
 /// </summary>
 [Collection(InProcessWindow.Collection)]
 public sealed class CityCameraWindowTests(ITestOutputHelper output)
 {
     [WindowFact]
-    public void Dragging_pans_the_wheel_zooms_and_buying_city_2_glides_the_view_to_its_town()
+    public void Dragging_pans_a_pinch_zooms_and_buying_city_2_glides_the_view_to_its_town()
     {
         using var folder = new TempFolder();
         using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 3, prefs =>
@@ -31,13 +30,13 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
         var parent = handler.cameraParentX!.Transform;
         var start = world.Draw(1, GameWindow.Shot(folder, "city-camera-start.png"));
 
-        // Finger up the screen: the view moves on along the row, towards the next city.
-        world.Input.Drag(new Vector2(270f, 300f), new Vector2(270f, 620f), 10);
+        // The cities follow one another up the screen: pulled down like a map, the town shows the way to the next city.
+        world.Input.Drag(new Vector2(270f, 620f), new Vector2(270f, 300f), 10);
         var dragged = world.Draw(90, GameWindow.Shot(folder, "city-camera-dragged.png"));
         Assert.True(parent.LocalPosition.X < handler.CityCenter[0] - 1f, "the drag moved the view along the row");
         Assert.True(Differs(start, dragged), "the town on screen moved");
 
-        // Four wheel notches away, as the window turns them into a spreading pinch round the pointer.
+        // Two fingers spreading round the middle of the screen.
         var size = handler.cam!.OrthographicSize;
         var centre = new Vector2(270f, 480f);
         var half = 80f;
@@ -50,7 +49,7 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
 
         world.Input.Then(f => Fingers(f, centre, half + 48f, TouchPhase.Ended));
         world.Draw(60, GameWindow.Shot(folder, "city-camera-zoomed.png"));
-        Assert.True(handler.cam.OrthographicSize < size - 0.5f, $"the wheel zoomed in from {size} to {handler.cam.OrthographicSize}");
+        Assert.True(handler.cam.OrthographicSize < size - 0.5f, $"the pinch zoomed in from {size} to {handler.cam.OrthographicSize}");
 
         var cities = scene.Instance<CityFood>()!;
         world.Input.Tap(scene.Find("Cities button")!.GetComponent<RectTransform>()!.ScreenCenter);

@@ -58,36 +58,18 @@ public sealed class MouseGesturesTests
     }
 
     [Theory]
-    [InlineData(1f, 1f)]
-    [InlineData(-1f, -1f)]
-    [InlineData(3f, 1f)]
-    public void The_wheel_is_a_pinch_round_the_pointer_that_spreads_away_from_the_player_and_lifts_when_the_wheel_rests(float notches, float direction)
-    {
-        var samples = new List<MouseSample> { new(new Vector2(200, 300), Wheel: notches) };
-        samples.AddRange(Enumerable.Repeat(new MouseSample(new Vector2(200, 300)), MouseGestures.WheelQuietFrames));
-
-        var frames = Play([.. samples]);
-
-        Assert.Equal(notches, frames[0].ScrollWheel);
-        Assert.Equal(TouchPhase.Began, frames[0].Touches[0].Phase);
-        Assert.Equal(TouchPhase.Moved, frames[1].Touches[0].Phase);
-        Assert.Equal(direction, MathF.Sign(Spread(frames[1]) - Spread(frames[0])));
-        Assert.Equal(2 * MathF.Abs(notches) * MouseGestures.WheelSpreadPerNotch, MathF.Abs(Spread(frames[1]) - Spread(frames[0])), 3);
-        Assert.All(frames[2..^1], f => Assert.Equal(TouchPhase.Stationary, f.Touches[0].Phase));
-        Assert.Equal(TouchPhase.Ended, frames[^1].Touches[1].Phase);
-        Assert.Equal(new Vector2(200, 660), (frames[1].Touches[0].Position + frames[1].Touches[1].Position) / 2f);
-        AssertDeltasExplainPositions(frames);
-    }
-
-    [Fact]
-    public void Turning_the_wheel_many_notches_towards_the_player_never_crosses_the_fingers()
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    [InlineData(5f)]
+    public void A_wheel_turn_is_reported_as_the_wheel_and_puts_no_finger_down(float notches)
     {
         var frames = Play(
-            new MouseSample(Vector2.Zero, Wheel: -1f),
-            new MouseSample(Vector2.Zero, Wheel: -50f),
-            new MouseSample(Vector2.Zero));
+            new MouseSample(new Vector2(270, 480), Wheel: notches),
+            new MouseSample(new Vector2(270, 480)),
+            new MouseSample(new Vector2(270, 480), Wheel: notches));
 
-        Assert.All(frames, f => Assert.True(f.Touches[1].Position.X > f.Touches[0].Position.X));
+        Assert.Equal([notches, 0f, notches], frames.Select(f => f.ScrollWheel));
+        Assert.All(frames, f => Assert.Empty(f.Touches));
     }
 
     [Fact]
@@ -102,15 +84,16 @@ public sealed class MouseGesturesTests
     }
 
     [Fact]
-    public void A_press_during_a_wheel_pinch_lifts_the_pinch_before_the_finger_comes_down()
+    public void A_press_right_after_a_wheel_turn_is_a_plain_finger()
     {
         var frames = Play(
             new MouseSample(new Vector2(50, 50), Wheel: 1f),
             new MouseSample(new Vector2(50, 50), Left: true),
-            new MouseSample(new Vector2(50, 50), Left: true));
+            new MouseSample(new Vector2(50, 50)));
 
-        Assert.All(frames[1].Touches, t => Assert.Equal(TouchPhase.Ended, t.Phase));
-        Assert.Equal(TouchPhase.Began, Assert.Single(frames[2].Touches).Phase);
+        Assert.Empty(frames[0].Touches);
+        Assert.Equal(TouchPhase.Began, Assert.Single(frames[1].Touches).Phase);
+        Assert.Equal(TouchPhase.Ended, Assert.Single(frames[2].Touches).Phase);
     }
 
     private static float Spread(InputFrame frame) => frame.Touches[1].Position.X - frame.Touches[0].Position.X;

@@ -35,13 +35,14 @@ internal sealed class WindowWorld : IDisposable
 
     /// <summary>
     /// Boots <paramref name="world"/> with <paramref name="seed"/> on a save written by <paramref name="save"/>.
-    /// <paramref name="videoAds"/> gives the ad stand-in keys, so rewarded videos load.
+    /// <paramref name="videoAds"/> gives the ad stand-in keys, so rewarded videos load. <paramref name="source"/> replaces
+    /// the scripted finger (a <see cref="ScriptedMouse"/> plays through the window's mouse mapping).
     /// </summary>
-    public static WindowWorld Launch(string world, int seed, Action<Prefs>? save = null, DateTime? now = null, bool videoAds = false) =>
-        Launch(new WorldSwitch(world), seed, save, now, videoAds);
+    public static WindowWorld Launch(string world, int seed, Action<Prefs>? save = null, DateTime? now = null, bool videoAds = false, IInputSource? source = null) =>
+        Launch(new WorldSwitch(world), seed, save, now, videoAds, source);
 
     /// <summary>Boots the world <paramref name="worlds"/> holds, which the worlds pop-up can change from then on.</summary>
-    public static WindowWorld Launch(WorldSwitch worlds, int seed, Action<Prefs>? save = null, DateTime? now = null, bool videoAds = false)
+    public static WindowWorld Launch(WorldSwitch worlds, int seed, Action<Prefs>? save = null, DateTime? now = null, bool videoAds = false, IInputSource? source = null)
     {
         var prefs = Prefs.InMemory();
         save?.Invoke(prefs);
@@ -49,7 +50,7 @@ internal sealed class WindowWorld : IDisposable
         var services = new GameServices()
             .Set(prefs)
             .Set<IClock>(new ManualClock(now ?? Noon))
-            .Set(new Platform.Input(input))
+            .Set(new Platform.Input(source ?? input))
             .Set(new ScreenInfo(GameWindow.Width, GameWindow.Height));
         if (videoAds)
         {

@@ -105,19 +105,62 @@ public sealed class CameraHandlerDeliveryTests
     }
 
     [Theory]
-    [InlineData(0f, 1f, -1, 0)] // finger up: on along the row, towards the next city
-    [InlineData(0f, -1f, 1, 0)] // finger down: back towards the west end
-    [InlineData(1f, 0f, 0, -1)] // finger right: the view goes right
-    [InlineData(-1f, 0f, 0, 1)]
-    public void A_drag_moves_the_view_the_way_the_finger_goes(float right, float up, int alongRow, int across)
+    [InlineData(0f, 30f)] // finger up: the ground comes up with it
+    [InlineData(0f, -30f)]
+    [InlineData(30f, 0f)]
+    [InlineData(-30f, 0f)]
+    [InlineData(20f, 25f)]
+    public void A_drag_keeps_the_ground_under_the_finger_under_it_like_a_map(float right, float up)
     {
         using var f = CityFixture.Start(boughtUpTo: 4);
-        f.Input.Drag(Middle, Middle + new Vector2(right * 100f, up * 150f), 6);
+        var camera = f.Camera.cam!;
+        var end = Middle + new Vector2(right, up);
+        var ground = GroundUnder(camera, Middle);
+        f.Input.Drag(Middle, end, 6);
 
         f.StepSeconds(1.5f);
 
-        Assert.Equal(alongRow, Math.Sign(MathF.Round(f.Parent.LocalPosition.X, 2)));
-        Assert.Equal(across, Math.Sign(MathF.Round(f.Camera.Transform.LocalPosition.X + 1f, 2)));
+        var seen = camera.WorldToScreenPoint(ground);
+        Assert.Equal(end.X, seen.X, 0);
+        Assert.Equal(end.Y, seen.Y, 0);
+    }
+
+    [Fact]
+    public void A_drag_moves_the_view_along_the_row_for_a_vertical_finger_and_across_it_for_a_sideways_one()
+    {
+        using var f = CityFixture.Start(boughtUpTo: 4);
+        f.Input.Drag(Middle, Middle + new Vector2(0f, 30f), 6);
+        f.StepSeconds(1.5f);
+        Assert.True(f.Parent.LocalPosition.X < -1f, "finger up: on along the row");
+        Assert.Equal(-1f, f.Camera.Transform.LocalPosition.X, 2);
+
+        f.Input.Drag(Middle, Middle + new Vector2(30f, 0f), 6);
+        f.StepSeconds(1.5f);
+        Assert.True(f.Camera.Transform.LocalPosition.X < -2f, "finger right: the view slides the other way, so the town goes right");
+    }
+
+    [Fact]
+    public void A_few_wheel_notches_take_the_zoom_across_its_whole_range()
+    {
+        using var f = CityFixture.Start(boughtUpTo: 4);
+        f.Input.Then(i => i.ScrollWheel = 1f);
+        f.StepFrame();
+        Assert.Equal(CityFixture.StartSize - 10f, f.Camera.desiredZoom, 3);
+        for (var notch = 0; notch < 4; notch++)
+        {
+            f.Input.Then(i => i.ScrollWheel = -1f);
+            f.StepFrame();
+        }
+
+        f.StepSeconds(1f);
+        Assert.Equal(170f, f.Camera.desiredZoom, 3);
+        Assert.Equal(170f, f.Camera.cam!.OrthographicSize, 0);
+    }
+
+    private static Vector3 GroundUnder(Camera camera, Vector2 screen)
+    {
+        var ray = camera.ScreenPointToRay(screen);
+        return ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
     }
 
     [Theory]
@@ -132,8 +175,10 @@ public sealed class CameraHandlerDeliveryTests
 
         f.StepSeconds(1.5f);
 
+        // The aim stops at the bound, and the smoothing settles within a tenth of it.
         Assert.Equal(bound, f.Camera.BoundsZ[0]);
-        Assert.Equal(bound, f.Parent.LocalPosition.X, 3);
+        Assert.Equal(bound, f.Camera.desiredZ);
+        Assert.InRange(f.Parent.LocalPosition.X, bound, bound + 0.1f);
     }
 
     [Fact]
@@ -144,7 +189,8 @@ public sealed class CameraHandlerDeliveryTests
 
         f.StepSeconds(1.5f);
 
-        Assert.Equal(20f, f.Parent.LocalPosition.X, 3);
+        Assert.Equal(20f, f.Camera.desiredZ);
+        Assert.InRange(f.Parent.LocalPosition.X, 19.9f, 20f);
     }
 
     [Theory]
@@ -251,11 +297,11 @@ public sealed class CameraHandlerDeliveryTests
         f.StepSeconds(1.5f);
         Assert.True(f.Parent.LocalPosition.X < -1f, "the drag moved the view on along the row");
 
-        f.Input.Then(i => i.ScrollWheel = 4f);
+        f.Input.Then(i => i.ScrollWheel = 1f);
         f.StepFrame();
 
-        // Four notches read 0.4 on the wheel axis: the aim is 0.2 smaller.
-        Assert.Equal(CityFixture.StartSize - 0.2f, f.Camera.desiredZoom, 4);
+        // Four notches cross the range of 40: one aims 10 smaller.
+        Assert.Equal(CityFixture.StartSize - 10f, f.Camera.desiredZoom, 4);
     }
 
     private static void Pinch(InputFrame frame, Vector2 p0, Vector2 p1, TouchPhase phase)

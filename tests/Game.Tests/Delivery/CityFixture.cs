@@ -113,9 +113,14 @@ internal sealed class CityFixture : IDisposable
             typeof(CityFood).GetField("cityUnlockedObjects_" + city)!.SetValue(cities, new[] { scene.CreateObject("Unlocked " + city) });
         }
 
-        var parent = scene.CreateObject("Camera parent");
+        // As in the game, the rail runs up the screen and the camera slides across it, looking down at the ground.
+        var rig = scene.CreateObject("Camera rig");
+        rig.Transform.LocalRotation = Rotations.Euler(0f, -90f, 0f);
+        var parent = scene.CreateObject("Camera parent", rig.Transform);
+        parent.Transform.LocalRotation = Rotations.Euler(0f, 90f, 0f);
         var cameraObject = scene.CreateObject("City camera", parent.Transform);
         cameraObject.Transform.LocalPosition = new Vector3(CameraHandlerDelivery.RestingX, 10f, 0f);
+        cameraObject.Transform.LocalRotation = Rotations.Euler(55f, 0f, 0f);
         var camera = cameraObject.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = StartSize;

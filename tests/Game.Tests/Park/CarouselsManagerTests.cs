@@ -81,4 +81,32 @@ public sealed class CarouselsManagerTests
 
         return 0;
     }
+
+    [Fact]
+    public void A_second_purchase_during_one_ride_keeps_the_seats_closed_until_the_ride_ends()
+    {
+        using var park = ParkWorld.Start(p =>
+        {
+            p.SetInt("carouselCapacity0", 4);
+            p.SetFloat("coins0", 1e7f);
+        });
+        park.StepUntil(() => park.Carousels.currentCarouselManager!.carouselPlaying, "the first ride", 120f);
+        var riders = park.Scene.FindAll<FunPerson>().Where(v => v.onSeat && !v.hadFun).ToArray();
+        var capacity = park.Get<CarouselCapacity>();
+
+        capacity.upgrade();
+        capacity.upgrade();
+
+        var level = park.Carousels.currentCarouselManager!;
+        Assert.Equal(8, level.capacity);
+        Assert.True(level.carouselPlaying, "the new level carries the running ride");
+        Assert.False(level.carouselOpen);
+        park.StepSeconds(0.5f);
+        Assert.DoesNotContain(park.Scene.FindAll<FunPerson>(), v => v.goingToSeat && !v.hadFun);
+        var rides = park.Report.Rides;
+        park.StepUntil(() => park.Report.Rides > rides, "the ride to end", 20f);
+        Assert.All(riders, r => Assert.True(r.hadFun));
+        Assert.True(level.carouselOpen);
+        Assert.False(level.carouselPlaying);
+    }
 }

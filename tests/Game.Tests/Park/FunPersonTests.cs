@@ -127,4 +127,43 @@ public sealed class FunPersonTests
         Assert.False(second.GameObject.IsDestroyPending);
         Assert.Equal(inPark - 1, park.Spawner.funPersonsInPark);
     }
+
+    [Fact]
+    public void The_visitor_cap_stays_the_sum_of_seats_and_queue_places_when_a_new_carousel_level_appears()
+    {
+        using var park = ParkWorld.Start(p =>
+        {
+            p.SetInt("queueUpgrade0", 4);
+            p.SetInt("ornamentPopcorn0", 1);
+            p.SetFloat("coins0", 1e7f);
+        });
+        park.StepSeconds(0.5f);
+        Assert.Equal(1 + 2 + 4 + 2, park.Spawner.maxCapacity); // popcorn, two seats, four queue places, two more
+
+        park.Get<CarouselCapacity>().upgrade();
+        park.StepSeconds(0.5f);
+
+        Assert.Equal(1 + 3 + 4 + 2, park.Spawner.maxCapacity);
+    }
+
+    [Fact]
+    public void A_visitor_in_mid_jump_when_the_seats_grow_is_counted_once_so_the_next_ride_starts_with_every_seat_filled()
+    {
+        using var park = ParkWorld.Start(p =>
+        {
+            p.SetInt("carouselCapacity0", 1);
+            p.SetFloat("coins0", 1e7f);
+        });
+        park.StepUntil(
+            () => !park.Carousels.currentCarouselManager!.carouselPlaying && park.Scene.FindAll<FunPerson>().Any(v => v.jumpToSeat && !v.onSeat),
+            "a visitor jumping onto a seat before the ride", 60f);
+
+        park.Get<CarouselCapacity>().upgrade();
+        var level = park.Carousels.currentCarouselManager!;
+        Assert.Equal(4, level.capacity);
+        park.StepUntil(() => level.carouselPlaying, "the ride on four seats", 60f);
+
+        var riders = park.Scene.FindAll<FunPerson>().Count(v => v.onSeat && !v.hadFun);
+        Assert.Equal(level.capacity, riders);
+    }
 }

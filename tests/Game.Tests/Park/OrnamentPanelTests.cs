@@ -52,6 +52,31 @@ public sealed class OrnamentPanelTests
         Assert.Equal(0, park.Get<Ornaments>().upgradeAvailable[0]);
     }
 
+    [Fact]
+    public void Ornament_below_its_player_level_refuses_a_purchase_and_shows_its_lock()
+    {
+        using var park = ParkPanelFixture.Start(p =>
+        {
+            p.SetFloat("coins0", 1e6f);
+            p.SetInt("level", 3);
+        });
+        var iceCream = park.Get<OrnamentIceCream>();
+        iceCream.levelNeeded = 3;
+        iceCream.checkPrice();
+        var probe = park.Panel(typeof(OrnamentIceCream));
+        Assert.True(probe.Shows("upgradePossible"), "at level 3 the card still shows it can be bought");
+        park.Prefs.SetInt("level", 2); // the card keeps its look until its next refresh
+
+        probe.Upgrade();
+
+        Assert.Equal(0, iceCream.currentLevel);
+        Assert.Equal(0, park.Prefs.GetInt("ornamentIceCream0"));
+        Assert.Equal(1e6f, park.Balance);
+        Assert.False(iceCream.ornamentObject[0].ActiveSelf);
+        Assert.True(probe.Shows("levelLocked"));
+        Assert.False(probe.Shows("upgradePossible"));
+    }
+
     [Theory]
     [InlineData(typeof(OrnamentPopcorn), 1)]
     [InlineData(typeof(OrnamentBalloonCart), 2)]

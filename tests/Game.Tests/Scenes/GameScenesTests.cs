@@ -55,6 +55,56 @@ public sealed class GameScenesTests
         Assert.Empty(unreachable);
     }
 
+    [Theory]
+    [InlineData("delivery")]
+    [InlineData("park")]
+    [InlineData("green")]
+    [InlineData("taxi")]
+    public void Every_button_on_screen_of_a_late_save_takes_a_finger_at_its_centre_before_the_world_behind_it(string world)
+    {
+        var prefs = Prefs.InMemory();
+        LateSave(prefs);
+        using var game = GameHarness.Launch(GameScenes.Create(world), prefs);
+        game.StepSeconds(3f);
+        var ui = InterfaceSystem.Of(game.Scene);
+        var screen = new Vector2(game.Scene.Screen.Width, game.Scene.Screen.Height);
+
+        // A tap area stands for the world object under it: whatever overlaps it goes first. Two taxis queued at one
+        // corner hold their boost buttons one over the other; either boost is right.
+        var unreachable = game.Scene.FindAll<Button>()
+            .Where(b => b.GameObject.ActiveInHierarchy && b.Enabled && b.Interactable && b.RectTransform.IsLaidOut && b.GetComponent<TapArea>() is null)
+            .Where(b => b.RectTransform.ScreenCenter is var c && c.X >= 0f && c.Y >= 0f && c.X <= screen.X && c.Y <= screen.Y)
+            .Where(b => PressedBy(ui.Raycast(b.RectTransform.ScreenCenter)) is var pressed && pressed != b && pressed?.GameObject.Name != b.GameObject.Name)
+            .Select(b => b.GameObject.Name + " under " + PressedBy(ui.Raycast(b.RectTransform.ScreenCenter))?.GameObject.Name)
+            .ToList();
+
+        Assert.Empty(unreachable);
+    }
+
+    // Most things bought, at player level 60: every city, source, ornament and city size.
+    private static void LateSave(Prefs prefs)
+    {
+        prefs.SetInt("level", 60);
+        prefs.SetFloat("coins0", 1e9f);
+        for (var i = 0; i < 5; i++)
+        {
+            prefs.SetInt("cityUnlocked" + i + "world0", 1);
+            foreach (var kind in new[] { "windmill", "solarPanel", "tower", "dam" })
+            {
+                prefs.SetInt(kind + i + "world0", 1);
+                prefs.SetInt(kind + i + "levelworld0", 20);
+            }
+        }
+
+        foreach (var ornament in new[] { "ornamentPopcorn0", "ornamentShootTheTarget0", "ornamentBalloonCart0", "ornamentIceCream0" })
+        {
+            prefs.SetInt(ornament, 1);
+        }
+
+        prefs.SetInt("carouselCapacity0", 13);
+        prefs.SetInt("currentLevelTaxis0", 20);
+    }
+
     [Fact]
     public void The_boot_scene_writes_the_launch_flags_and_hands_over_in_its_first_frame()
     {

@@ -8,7 +8,7 @@ namespace IdleWorlds.Game.Tests.Taxi;
 public sealed class CameraHandlerTests
 {
     [Fact]
-    public void Dragging_past_the_pan_bounds_moves_the_target_beyond_them_but_the_camera_stops_at_them()
+    public void Dragging_past_the_pan_bounds_stops_the_aim_and_the_camera_at_them()
     {
         using var world = TaxiWorld.Launch();
         var handler = world.Scene.Instance<CameraHandler>()!;
@@ -19,26 +19,34 @@ public sealed class CameraHandlerTests
         // A finger moving up the screen pulls the city up, so the camera goes south, past the southern bound.
         world.Harness.Input.Drag(new Vector2(270f, 200f), new Vector2(270f, 700f), 10);
         world.Step(0.5f);
-        Assert.True(handler.desiredZ < handler.BoundsZ.X);
+        Assert.Equal(handler.BoundsZ.X, handler.desiredZ);
         world.Step(2f);
 
-        Assert.Equal(handler.BoundsZ.X, handler.Transform.LocalPosition.Z, 3);
+        Assert.Equal(handler.BoundsZ.X, handler.Transform.LocalPosition.Z, 1);
         Assert.Equal(handler.camY, handler.Transform.LocalPosition.Y);
     }
 
-    [Fact]
-    public void Dragging_down_the_screen_pans_north_by_100_units_per_screen_height()
+    [Theory]
+    [InlineData(0f, -90f)] // finger down: the camera goes north
+    [InlineData(25f, 0f)]
+    [InlineData(-25f, 0f)]
+    [InlineData(-20f, -60f)]
+    public void A_drag_keeps_the_street_under_the_pointer_under_it_on_both_axes(float right, float up)
     {
         using var world = TaxiWorld.Launch();
         var handler = world.Scene.Instance<CameraHandler>()!;
         world.Step(2f);
-        var z = handler.Transform.LocalPosition.Z;
+        var from = new Vector2(270f, 600f);
+        var to = from + new Vector2(right, up);
+        var ray = handler.cam!.ScreenPointToRay(from);
+        var street = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
 
-        world.Harness.Input.Drag(new Vector2(270f, 600f), new Vector2(270f, 408f), 1);
+        world.Harness.Input.Drag(from, to, 5);
         world.Step(3f);
 
-        // 192 of 960 pixels is a fifth of the screen: 20 units, in one move.
-        Assert.Equal(z + 20f, handler.Transform.LocalPosition.Z, 0);
+        var seen = handler.cam.WorldToScreenPoint(street);
+        Assert.Equal(to.X, seen.X, 0);
+        Assert.Equal(to.Y, seen.Y, 0);
     }
 
     [Fact]

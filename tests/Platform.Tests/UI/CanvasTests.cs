@@ -70,5 +70,44 @@ public sealed class CanvasTests
         Assert.False(rect.IsLaidOut);
     }
 
+    [Theory]
+    [InlineData(false, "near")] // two overlapping buttons: the one standing nearer takes the press, whatever their order
+    [InlineData(true, "far")] // the nearer one is a tap area for the world object under it: the button keeps the press
+    public void Of_two_overlapping_world_markers_the_nearer_takes_the_press_unless_it_stands_for_the_world(bool nearIsTapArea, string pressed)
+    {
+        Button? near = null;
+        Button? far = null;
+        var fixture = new SceneFixture(scene =>
+        {
+            var camera = scene.CreateObject("camera").AddComponent<Camera>();
+            camera.Orthographic = true;
+            camera.OrthographicSize = 10f;
+            var canvas = scene.CreateCanvas("markers", CanvasRenderMode.WorldSpace);
+            near = Marker(canvas, "near", new Vector3(0.5f, 0f, 10f)); // first in the hierarchy
+            far = Marker(canvas, "far", new Vector3(0f, 0f, 30f));
+            if (nearIsTapArea)
+            {
+                near.GameObject.AddComponent<TapArea>();
+            }
+        });
+        fixture.Step();
+        var ui = InterfaceSystem.Of(fixture.Scene);
+        Assert.Equal("far", ui.DrawList[0].GameObject.Name); // the farther one is drawn first, under the nearer
+
+        fixture.Input.Tap(new Vector2(270f, 480f));
+        fixture.Step(2);
+
+        Assert.Equal(pressed == "near" ? 1 : 0, near!.ClickCount);
+        Assert.Equal(pressed == "far" ? 1 : 0, far!.ClickCount);
+    }
+
+    private static Button Marker(Canvas canvas, string name, Vector3 position)
+    {
+        var marker = canvas.CreateElement(name).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300f, 300f)).GameObject;
+        marker.Transform.Position = position;
+        marker.AddComponent<Image>();
+        return marker.AddComponent<Button>();
+    }
+
     private static Rect Round(Rect r) => new(MathF.Round(r.X), MathF.Round(r.Y), MathF.Round(r.Width), MathF.Round(r.Height));
 }

@@ -47,6 +47,13 @@ internal static class DockBuilder
         var holder = dock.Scene.CreateElement(name, dock).Place(PopupWidgets.Centre, new Vector2(x, 0f), size);
         holder.Pivot = PopupWidgets.Centre;
         var button = holder.GameObject.AddComponent<Button>();
+        // Whatever a dock button opens, a page or a pop-up, takes the place of the page that is open; the world's
+        // own bindings run after this one, so a tab button then shows its page again.
+        if (dock.GameObject.GetComponentInParent<MenusBottom>() is { } tabs)
+        {
+            button.BindTo(tabs.GameObject, nameof(MenusBottom.closeMenus));
+        }
+
         // The looks are drawn as buttons but the press belongs to the holder, so theirs are switched off.
         var plainLook = PopupWidgets.ChunkyButton(holder.Transform, "Plain", caption, Vector2.Zero, size, face, lip, fontSize);
         plainLook.Enabled = false;

@@ -41,6 +41,9 @@ internal static class PopupBuilder
         }
 
         refs.SettingsMenu = popups[SettingsRoot].Root;
+        var back = holder.GameObject.AddComponent<BackKey>();
+        back.popups = [.. PopupCatalog.Roots.Select(e => popups[e.Name].Root)];
+        back.closeButtons = [.. PopupCatalog.Roots.Select(e => CloseButtonOf(popups[e.Name], e.CloseOperation))];
 
         animator.Controller = controller;
         ExplosionTemplates.Assign(menusAnimator);
@@ -52,6 +55,11 @@ internal static class PopupBuilder
             menus.GetComponent<Menus>()!.animator = animator;
         }
     }
+
+    /// <summary>The button of <paramref name="popup"/> that calls its close operation, or null when none does.</summary>
+    private static Button? CloseButtonOf(CorePopup popup, string? operation) =>
+        operation is null ? null : popup.CloseButton ?? popup.Root.GetComponentsInChildren<Button>(includeInactive: true)
+            .FirstOrDefault(b => b.Bindings.Any(binding => binding.MethodName == operation));
 
     /// <summary>
     /// Takes a root another step built (the settings card): it moves under the animator and takes the root's name.

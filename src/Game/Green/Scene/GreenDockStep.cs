@@ -31,24 +31,25 @@ internal static class GreenDockStep
         var plant = scene.CreateElement("Power plant buttons", layout.Transform).StretchToParent();
         PopupWidgets.ChunkyButton(plant.Transform, "Energy", "ENERGY UPGRADES", new Vector2(-90f, 0f), new Vector2(640f, 150f), GreenPalette.Energy, GreenPalette.EnergyLip, 50f)
             .BindTo(menus, nameof(Menus.openEnergyUpgradesMenu));
-        Hint(plant.Transform, "CITY →", new Vector2(390f, 0f));
+        Hint(plant.Transform, "CITY →", new Vector2(390f, 0f), camera);
 
         var city = scene.CreateElement("City buttons", layout.Transform).StretchToParent();
         PopupWidgets.ChunkyButton(city.Transform, "City care", "CITY CARE", new Vector2(-10f, 0f), new Vector2(470f, 150f), GreenPalette.Care, GreenPalette.CareLip, 50f)
             .BindTo(menus, nameof(Menus.openCityCareMenu));
         PopupWidgets.ChunkyButton(city.Transform, "Pollution", "POLLUTION", new Vector2(380f, 0f), new Vector2(280f, 150f), GreenPalette.Pollution, GreenPalette.PollutionLip, 40f)
             .BindTo(menus, nameof(Menus.openContaminationMenu));
-        Hint(city.Transform, "← PLANT", new Vector2(-400f, 0f));
+        Hint(city.Transform, "← PLANT", new Vector2(-400f, 0f), camera);
         city.GameObject.SetActive(false);
 
         camera.buttonsPowerPlant = [plant.GameObject];
         camera.buttonsCity = [city.GameObject];
     }
 
-    private static void Hint(Transform parent, string text, Vector2 position)
+    // The pill reads as a button, so a click on it goes to the other view as a swipe does.
+    private static void Hint(Transform parent, string text, Vector2 position, CameraGreenEnergy camera)
     {
         var pill = PopupWidgets.CentredShape(parent, "Swipe hint", position, new Vector2(230f, 110f), new Color(1f, 1f, 1f, 0.9f), radius: 55f);
-        pill.RaycastTarget = false;
+        pill.GameObject.AddComponent<Button>().BindTo(camera.GameObject, nameof(CameraGreenEnergy.changePosition));
         PopupWidgets.Label(pill.Transform, "Text", text, new Vector2(0f, 12f), new Vector2(220f, 60f), 42f, GreenPalette.SignInk);
         PopupWidgets.Label(pill.Transform, "Swipe", "swipe", new Vector2(0f, -30f), new Vector2(220f, 40f), 28f, PopupPalette.SoftInk, bold: false);
     }

@@ -25,6 +25,8 @@ internal static class SourceSigns
     public static Parts Add(Canvas canvas, string name, string title, Vector3 spot, float height, GameObject source, GameObject energies, string unlock, int number)
     {
         var touch = Element(canvas, name + " tap", spot + new Vector3(0f, height * 0.45f, 0f), new Vector2(240f, 300f));
+        // The area stands for the source itself: the signs and buttons over it keep their presses.
+        touch.GameObject.AddComponent<TapArea>();
         var hit = touch.GameObject.AddComponent<Image>();
         hit.Color = new Color(1f, 1f, 1f, 0.01f);
         touch.GameObject.AddComponent<Button>().BindTo(source, nameof(GreenEnergy.touch));

@@ -13,6 +13,9 @@ namespace IdleWorlds.Game.Park;
 internal static class ParkCardBuilder
 {
     private static readonly Vector2 ButtonSize = new(250f, 124f);
+
+    /// <summary>Cards at least this wide are the upgrade sheets' cards.</summary>
+    private const float WideCard = 900f;
     private static readonly PriceButtonLook PriceLook = new(36f, 34f, PopupWidgets.Lip, 40f, 52f, 22f, 70f, 40f) { Shine = true };
 
     public static ParkCard Build(Transform parent, Vector2 position, Vector2 size, ParkCardLook look, GameObject panel)
@@ -33,8 +36,11 @@ internal static class ParkCardBuilder
         var textRight = size.X / 2f - ButtonSize.X - 40f;
         UpgradeCardParts.LeftLabel(t, "Title", look.Title, textLeft, textRight, size.Y * 0.25f, 44f, ParkPalette.Ink, bold: true);
         UpgradeCardParts.LeftLabel(t, "Caption", look.Caption, textLeft, textRight, size.Y * 0.02f, 28f, ParkPalette.SoftInk, bold: false);
-        var level = UpgradeCardParts.LeftLabel(t, "Level", "", textLeft, textLeft + 130f, -size.Y * 0.27f, 32f, ParkPalette.Ink, bold: true);
-        var next = UpgradeCardParts.LeftLabel(t, "Next Step", "", textLeft + 135f, textRight + 20f, -size.Y * 0.27f, 30f, ParkPalette.BuyLip, bold: true);
+        // The sheets' cards sell levels into the hundreds ("Level 301"); the pop-ups' cards show "Once" or nothing,
+        // and need the room for their longer next steps ("Frequency +20").
+        var levelWidth = size.X >= WideCard ? 185f : 130f;
+        var level = UpgradeCardParts.LeftLabel(t, "Level", "", textLeft, textLeft + levelWidth, -size.Y * 0.27f, 32f, ParkPalette.Ink, bold: true);
+        var next = UpgradeCardParts.LeftLabel(t, "Next Step", "", textLeft + levelWidth + 5f, textRight + 20f, -size.Y * 0.27f, 30f, ParkPalette.BuyLip, bold: true);
 
         var (buy, possible, notPossible, possiblePrice, notPossiblePrice) = UpgradeCardParts.PriceButton(t, "Buy", new Vector2(size.X / 2f - 24f - ButtonSize.X / 2f, 0f),
             ButtonSize, PriceLook, (ParkPalette.Buy, ParkPalette.BuyLip), (ParkPalette.Locked, ParkPalette.LockedLip));

@@ -67,4 +67,40 @@ public sealed class DockBuilderTests
 
         Assert.Equal(1, presses);
     }
+
+    [Fact]
+    public void Any_dock_button_closes_the_open_page_before_it_opens_its_own()
+    {
+        Button? tab = null;
+        Button? other = null;
+        GameObject? page = null;
+        using var core = CoreFixture.Start((scene, refs) =>
+        {
+            var bar = refs.TabBar!;
+            var dock = DockBuilder.Strip(bar.Transform, 210f, Color.Black).Transform;
+            page = scene.CreateElement("Page", bar.Transform).GameObject;
+            page.SetActive(false);
+            tab = DockBuilder.Button(dock, "Tab", "TAB", -200f, new Vector2(250f, 150f), Color.Black, Color.Black, 46f, out var selected, out var plain);
+            tab.BindTo(bar.GameObject, nameof(MenusBottom.changeMenu), 0);
+            bar.menus = [page];
+            bar.buttonsSelected = [selected];
+            bar.buttonsNotSelected = [plain];
+            other = DockBuilder.Button(dock, "Other", "OTHER", 200f, new Vector2(250f, 150f), Color.Black, Color.Black, 46f, out _, out _);
+        });
+        var opened = 0;
+        other!.AddListener(() => opened++);
+
+        core.Harness.Input.Tap(tab!.RectTransform.ScreenCenter);
+        core.StepFixed(3);
+        Assert.True(page!.ActiveSelf, "the tab opened its page");
+        core.Harness.Input.Tap(tab.RectTransform.ScreenCenter);
+        core.StepFixed(3);
+        Assert.True(page.ActiveSelf, "its own tab keeps the page open");
+
+        core.Harness.Input.Tap(other!.RectTransform.ScreenCenter);
+        core.StepFixed(3);
+
+        Assert.Equal(1, opened);
+        Assert.False(page.ActiveSelf);
+    }
 }

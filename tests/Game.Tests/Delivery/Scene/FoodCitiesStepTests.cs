@@ -97,24 +97,29 @@ public sealed class FoodCitiesStepTests
     }
 
     [Fact]
-    public void A_drag_on_the_town_moves_the_camera_along_the_row_and_the_wheel_pinch_zooms_in()
+    public void Dragging_the_town_down_brings_the_next_city_up_the_screen_and_a_pinch_zooms_in()
     {
         using var game = Launch(prefs => prefs.SetInt("cityUnlocked1world0", 1));
         var handler = game.Scene.Instance<CameraHandlerDelivery>()!;
         var middle = new Vector2(270f, 420f);
         Assert.False(game.Scene.Input.IsPointerOverInterface(middle), "nothing covers the town");
 
-        game.Input.Drag(middle - new Vector2(0f, 150f), middle + new Vector2(0f, 150f), 8);
+        // The cities follow one another up the screen; like a map, the next one comes into view as the town is pulled down.
+        game.Input.Drag(middle + new Vector2(0f, 150f), middle - new Vector2(0f, 150f), 8);
         game.StepSeconds(1.5f);
         Assert.True(handler.cameraParentX!.Transform.LocalPosition.X < handler.CityCenter[0] - 1f, "the view went on towards city 2");
 
         var size = handler.cam!.OrthographicSize;
+        // The view now shows city 2's plates in the middle; pinch over bare town beside them.
+        middle = PinchSpots.First(p => !game.Scene.Input.IsPointerOverInterface(p));
         game.Input.Then(f => Fingers(f, middle, 80f, TouchPhase.Began)).Then(f => Fingers(f, middle, 104f, TouchPhase.Moved)).Then(f => Fingers(f, middle, 104f, TouchPhase.Ended));
         game.StepSeconds(1f);
 
         var target = size - 48f * CameraHandlerDelivery.ZoomSpeedTouch;
         Assert.InRange(handler.cam.OrthographicSize, target, target + 0.1f);
     }
+
+    private static readonly Vector2[] PinchSpots = [new(270f, 420f), new(270f, 600f), new(270f, 300f), new(270f, 700f)];
 
     private static void Fingers(InputFrame frame, Vector2 centre, float halfSpread, TouchPhase phase)
     {

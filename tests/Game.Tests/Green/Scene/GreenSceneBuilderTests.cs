@@ -149,6 +149,28 @@ public sealed class GreenSceneBuilderTests
     private static void Click(GameObject buttons, string operation) =>
         buttons.GetComponentsInChildren<Button>().First(b => b.Bindings.Any(d => d.ToString().Contains(operation, StringComparison.Ordinal))).Click();
 
+    [Fact]
+    public void A_click_on_the_swipe_pill_goes_to_the_other_view_and_back()
+    {
+        using var game = Launch(seed: p => p.SetInt("tipShown0", 1));
+        var camera = game.Scene.Instance<CameraGreenEnergy>()!;
+        game.StepSeconds(0.5f);
+
+        ClickPill(game);
+        game.StepSeconds(1.5f);
+        Assert.Equal(1, camera.whichPos);
+
+        ClickPill(game);
+        game.StepSeconds(1.5f);
+        Assert.Equal(0, camera.whichPos);
+    }
+
+    private static void ClickPill(GameHarness game)
+    {
+        var pill = game.Scene.FindAll<RectTransform>().Single(r => r.GameObject.Name == "Swipe hint" && r.GameObject.ActiveInHierarchy);
+        game.Input.Tap(pill.ScreenCenter);
+    }
+
     private static GameHarness Launch(Prefs? prefs = null, Action<Prefs>? seed = null)
     {
         prefs ??= Prefs.InMemory();
