@@ -1,5 +1,5 @@
 using System.Numerics;
-using IdleWorlds.Game.Delivery;
+using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Effects;
 using IdleWorlds.Platform.Navigation;
@@ -52,8 +52,8 @@ public sealed partial class Taxi : TaxiPathVehicle
     private CostumerManager? costumers;
     private TaxiManager? manager;
 
-    // The food city's night power-up, when this scene has one.
-    private SaturdayNightFever? night;
+    // The night power-up, when this scene has one; it belongs to another world, so it is reached through the core.
+    private ISaturdayNight? night;
 
     /// <summary>Trips paid to this taxi so far.</summary>
     public int TripsMade { get; private set; }
@@ -100,7 +100,7 @@ public sealed partial class Taxi : TaxiPathVehicle
     {
         costumers = CostumerManager.Instance;
         manager = TaxiManager.Instance;
-        night = SaturdayNightFever.Instance;
+        night = Scene.Instance<ISaturdayNight>();
         if (costumers is null)
         {
             Log.LogError("{Taxi} found no passenger manager to draw its targets from", GameObject.Name);
