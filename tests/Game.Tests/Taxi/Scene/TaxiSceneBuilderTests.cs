@@ -4,6 +4,7 @@ using IdleWorlds.Game.Taxi;
 using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Storage;
+using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Taxi;
 
@@ -74,6 +75,58 @@ public sealed class TaxiSceneBuilderTests
         Assert.Equal(1, game.Prefs.GetInt("tipShown0"));
     }
 
+    [Theory]
+    [InlineData(0, 150f, 72f, 130f, 1f)]
+    [InlineData(20, 220f, 72f * 1.3f, 130f * 1.65f, 25f / 17f)]
+    public void The_cab_and_reward_car_buttons_follow_the_zoom_and_a_money_label_is_sized_for_the_zoom_it_was_paid_at(
+        int taxiLevel, float cameraSize, float cabRing, float rewardRing, float labelScale)
+    {
+        using var world = TaxiWorld.Launch(p =>
+        {
+            p.SetInt("currentLevelTaxis0", taxiLevel);
+            p.SetInt("level", 2);
+        });
+        var rewards = world.Scene.Instance<RewardCar>()!;
+        rewards.addCar();
+        var label = world.Scene.Instance<PickupTextManager>()!.createText(world.Taxis[0], world.Taxis[0].Transform.Position, 18f, false, 0)!;
+        world.Harness.StepFrame();
+
+        Assert.Equal(cameraSize, world.Passengers.cam!.OrthographicSize);
+        Assert.All(world.Scene.FindAll<TaxiButton>(), b => Assert.Equal(cabRing, Ring(b).X, 3));
+        Assert.Equal(rewardRing, Ring(world.Scene.FindFirst<RewardCarButton>()!).X, 3);
+        Assert.Equal(labelScale, label.Transform.Find("Zoom")!.LocalScale.X, 4);
+    }
+
+    [Fact]
+    public void A_level_2_save_opens_on_the_reward_car_tip_and_its_button_points_a_hand_until_the_car_is_caught()
+    {
+        var prefs = Prefs.InMemory();
+        prefs.SetInt("level", 2);
+        foreach (var tip in new[] { 0, 1, 2 })
+        {
+            prefs.SetInt("tipShown" + tip, 1);
+        }
+
+        using var game = GameHarness.Create(new GameSceneBuilder("taxi"), prefs);
+        game.FrameSeconds = 0.02f;
+        game.StepFrame();
+        var tips = game.Scene.Instance<Tips>()!;
+        Assert.Equal((true, 4), (tips.showingTip, tips.currentTip));
+        Assert.True(tips.rewardCarTip);
+        Assert.False(tips.taxiTip);
+        game.Scene.Instance<RewardCar>()!.addCar();
+        game.StepFrame();
+        var button = game.Scene.FindFirst<RewardCarButton>()!;
+        Assert.True(button.hand!.ActiveSelf);
+
+        game.StepSeconds(1f);
+        button.clickRewardCar();
+        game.StepFrame();
+
+        Assert.False(tips.rewardCarTip);
+        Assert.Equal(1, game.Prefs.GetInt("tipShown4"));
+    }
+
     [Fact]
     public void Five_minutes_of_play_by_itself_earn_trips_without_errors()
     {
@@ -86,4 +139,6 @@ public sealed class TaxiSceneBuilderTests
         Assert.True(report.FareEarnings >= 15 * 15);
         game.AssertNoErrors();
     }
+
+    private static System.Numerics.Vector2 Ring(Component button) => button.Transform.Find("Ring")!.GameObject.GetComponent<RectTransform>()!.SizeDelta;
 }
