@@ -13,10 +13,6 @@ internal static class CostumerTemplates
     private const string ModelPath = "Model";
     private const string BodyPath = "Body";
     private const string ContentPath = "Content";
-    private const string ZoomPath = "Zoom";
-
-    /// <summary>How much a money label grows at the farthest zoom: as much as the tip coins do (17 to 25).</summary>
-    public const float LabelGrowth = 25f / 17f;
 
     /// <summary>Canvas units per unit of the markers' own sizes, which are given for a small canvas.</summary>
     public const float MarkerScale = 7f;
@@ -124,18 +120,12 @@ internal static class CostumerTemplates
 
     public static Template PayLabel()
     {
-        var clip = TaxiClips.FareLabel(ZoomPath + "/" + ContentPath);
+        var clip = TaxiClips.FareLabel(ContentPath);
         return new Template("Fare label", root =>
         {
             root.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 100f));
             root.AddComponent<CanvasGroup>().BlocksRaycasts = false;
-            // The label is sized once, for the zoom it was paid at, under the rise and pop its clip plays.
-            var zoomed = root.CreateElement(ZoomPath).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 100f));
-            var zoom = root.AddComponent<ScaleObjectWithCameraZoom>();
-            zoom.obj = zoomed.GameObject;
-            zoom.scale = 1f;
-            zoom.maxSize = LabelGrowth;
-            var content = zoomed.GameObject.CreateElement(ContentPath).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 100f));
+            var content = root.CreateElement(ContentPath).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 100f));
             var text = CoreWidgets.Label(content.GameObject, "Amount", Vector2.Zero, new Vector2(420f, 100f), "", 60f, CorePalette.CoinFace, bold: true);
             text.OutlineColor = CorePalette.TextOutline;
             text.OutlineWidth = 4f;

@@ -58,6 +58,11 @@ internal static class LandmarksStep
         follow.objectToFollow = plaza;
         follow.offset = ButtonOffset;
         PopupWidgets.ChunkyButton(marker.Transform, "Button", caption, Vector2.Zero, new Vector2(230f, 100f), face, lip, 44f).BindTo(plaza, method);
+        // Sized for the zoom the city opens at when it first shows, so a plate reads the same in a grown city.
+        var zoom = marker.GameObject.AddComponent<ScaleObjectWithCameraZoom>();
+        zoom.obj = marker.GameObject;
+        zoom.scale = 1f;
+        zoom.maxSize = TaxiLayout.ZoomCity[^1] / TaxiLayout.ZoomCity[0];
         marker.GameObject.SetActive(false);
         return marker.GameObject;
     }

@@ -1,5 +1,6 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Taxi;
 
@@ -22,6 +23,37 @@ public static class TaxiSceneBuilder
         landmarks.warningUpgrade = panels.LandmarksWarning;
         RewardCarStep.Build(scene, core, city);
         Tutorial(scene, core);
+        SolidTopBar(core);
+        MarkersFollowTheCamera(core);
+    }
+
+    // The markers over the city (alerts, tip coins, the cars' buttons, the build plates) shrink with the streets as
+    // the camera zooms out, and grow back by the zoom fraction on their own, so they keep about their size on screen
+    // instead of swelling over the cabs. At the closest zoom a canvas unit stays what it is on the screen canvases.
+    private static void MarkersFollowTheCamera(CoreSceneRefs core)
+    {
+        if (core.WorldCanvas is not { } markers)
+        {
+            return;
+        }
+
+        markers.ScaleWithDistance = true;
+        markers.WorldUnitsPerCanvasUnit = 2f * TaxiLayout.ZoomCity[0] / markers.ReferenceResolution.Y;
+    }
+
+    // The world's markers are drawn under the interface, but the top bar lets the city show through it, and with it
+    // any build plate or cab button passing under the counter. Over this grid the bar is solid, in the colour it
+    // shows over a street, and takes the presses that land on it.
+    private static void SolidTopBar(CoreSceneRefs core)
+    {
+        if (core.TopBar?.GameObject.GetComponent<Image>() is not { } strip)
+        {
+            return;
+        }
+
+        var over = CorePalette.TopBarStrip;
+        strip.Color = Color.Lerp(TaxiPalette.Road, new Color(over.R, over.G, over.B), over.A);
+        strip.RaycastTarget = true;
     }
 
     private static void FleetStep(Scene scene, TaxiCity city)

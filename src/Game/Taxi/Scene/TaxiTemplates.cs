@@ -17,9 +17,6 @@ internal static class TaxiTemplates
     /// <summary>Size of the tap button's ring at the closest zoom.</summary>
     public const float ButtonRing = 72f;
 
-    /// <summary>How much the tap button grows at the farthest zoom: less than the markers' usual growth, as a big fleet carries many.</summary>
-    public const float ButtonGrowth = 1.3f;
-
     /// <summary>How much larger than life the cars are drawn.</summary>
     public const float ModelScale = 2f;
 
@@ -101,15 +98,15 @@ internal static class TaxiTemplates
             var label = CoreWidgets.Label(face.GameObject, "Boost", new Vector2(2f, 3f), new Vector2(58f, 58f), "»", 48f, CorePalette.DarkInk, bold: true);
             label.RaycastTarget = false;
             ring.GameObject.AddComponent<Button>().BindTo(root, nameof(TaxiButton.speedUpTaxi));
-            FollowZoom(root, ring.RectTransform, ButtonRing, ButtonGrowth);
+            FollowZoom(root, ring.RectTransform, ButtonRing);
             button.hand = Hand(root, new Vector2(44f, -72f));
         });
     }
 
     /// <summary>
     /// Makes a round button grow as the camera zooms out, by <paramref name="growth"/> at the farthest zoom (the
-    /// markers' usual growth when not given): the cars shrink on screen then, and the button keeps them easy to find
-    /// and to hit. Its face follows the ring's size.
+    /// markers' usual growth when not given), so it keeps about its size on screen while the city shrinks under it.
+    /// Its face follows the ring's size.
     /// </summary>
     public static ScaleImageWithCameraZoom FollowZoom(GameObject root, RectTransform ring, float size, float? growth = null)
     {
