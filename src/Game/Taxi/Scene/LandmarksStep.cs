@@ -13,7 +13,8 @@ namespace IdleWorlds.Game.Taxi;
 internal static class LandmarksStep
 {
     private static readonly Vector2 RowSize = new(860f, 160f);
-    private static readonly Vector3 ButtonOffset = new(0f, 14f, 0f);
+    // On the plaza's near (south) half, so the monument rising from its centre shows above the plate.
+    private static readonly Vector3 ButtonOffset = new(0f, 2f, -12f);
 
     public static Landmarks Build(Scene scene, CoreSceneRefs core, TaxiCity city)
     {
@@ -95,8 +96,8 @@ internal static class LandmarksStep
         green.Enabled = false;
         var grey = PopupWidgets.ChunkyButton(holder.Transform, "Not available", "", Vector2.Zero, new Vector2(250f, 110f), Color.FromHex("#A9A4B8"), Color.FromHex("#7B7690"), 44f);
         grey.Enabled = false;
-        var done = PopupWidgets.ChunkyButton(holder.Transform, "Max", "BUILT!", Vector2.Zero, new Vector2(250f, 110f), PopupPalette.Gold, PopupPalette.GoldLip, 44f);
-        done.Enabled = false;
+        // A finished monument has nothing left to buy: a plain word, not a button that does nothing when pressed.
+        var done = PopupWidgets.Label(holder.Transform, "Max", "BUILT!", Vector2.Zero, new Vector2(250f, 110f), 50f, PopupPalette.Green, outline: PopupPalette.GreenLip);
         info.upgradeAvailable = [green.GameObject];
         info.upgradeNotAvailable = [grey.GameObject];
         info.maxLevel = [done.GameObject];

@@ -21,18 +21,33 @@ public static class TaxiSceneBuilder
         var panels = TaxiPanelsStep.Build(scene, core);
         var landmarks = LandmarksStep.Build(scene, core, city);
         landmarks.warningUpgrade = panels.LandmarksWarning;
-        RewardCarStep.Build(scene, core, city);
+        var rewards = RewardCarStep.Build(scene, core, city);
         Tutorial(scene, core);
         SolidTopBar(core);
-        MarkersFollowTheCamera(core);
+        MarkersFollowTheCamera(core.WorldCanvas);
+        rewards.buttonCanvas = PrizeCanvas(scene, core.WorldCanvas).Transform;
+    }
+
+    // A marker canvas of its own for the reward car's button, drawn after the shared one.
+    private static Canvas PrizeCanvas(Scene scene, Canvas? markers)
+    {
+        var prize = scene.CreateCanvas("Reward car marker", CanvasRenderMode.WorldSpace, sortOrder: 10);
+        if (markers is not null)
+        {
+            prize.ReferenceResolution = markers.ReferenceResolution;
+            prize.ScaleWithDistance = markers.ScaleWithDistance;
+            prize.WorldUnitsPerCanvasUnit = markers.WorldUnitsPerCanvasUnit;
+        }
+
+        return prize;
     }
 
     // The markers over the city (alerts, tip coins, the cars' buttons, the build plates) shrink with the streets as
     // the camera zooms out, and grow back by the zoom fraction on their own, so they keep about their size on screen
     // instead of swelling over the cabs. At the closest zoom a canvas unit stays what it is on the screen canvases.
-    private static void MarkersFollowTheCamera(CoreSceneRefs core)
+    private static void MarkersFollowTheCamera(Canvas? markers)
     {
-        if (core.WorldCanvas is not { } markers)
+        if (markers is null)
         {
             return;
         }

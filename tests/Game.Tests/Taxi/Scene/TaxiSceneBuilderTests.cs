@@ -199,6 +199,23 @@ public sealed class TaxiSceneBuilderTests
     }
 
     [Fact]
+    public void A_tip_coin_over_the_reward_car_does_not_cover_its_button()
+    {
+        using var world = TaxiWorld.Launch(p => p.SetInt("level", 2));
+        world.Scene.Instance<RewardCar>()!.addCar();
+        world.Harness.StepFrame();
+        var car = world.Scene.FindFirst<TaxiRewardCar>()!;
+        car.move = false;
+        world.Passengers.costumerDropped(car.Transform.Position, 0f, 18f, null, Building.NoPoint);
+        world.Harness.StepFrame();
+        var ring = world.Scene.FindFirst<RewardCarButton>()!.Transform.Find("Ring")!.GameObject.GetComponent<RectTransform>()!;
+        var coin = world.Scene.FindFirst<FareCostumerRate>()!.coinImg!;
+        Assert.True(coin.ScreenRect.Contains(ring.ScreenCenter), "the coin lies over the button");
+
+        Assert.Same(ring.GameObject, InterfaceSystem.Of(world.Scene).Raycast(ring.ScreenCenter)!.GameObject);
+    }
+
+    [Fact]
     public void Five_minutes_of_play_by_itself_earn_trips_without_errors()
     {
         using var game = GameHarness.Create(new GameSceneBuilder("taxi"), Prefs.InMemory());
