@@ -20,9 +20,9 @@ public sealed class TaxiCityTutorial : TutorialStart
     public static readonly IReadOnlyList<TutorialTip> Order =
     [
         new(TapTaxiTip, "Tap a taxi to speed it up!", scene => scene.FindFirst<TaxiManager>() is not null),
-        new(1, "Tap the tip coins over happy passengers!", scene => scene.FindFirst<CostumerManager>() is not null),
+        new(1, "Tap tip coins over passengers!", scene => scene.FindFirst<CostumerManager>() is not null),
         new(2, "Buy one more taxi!", CanBuyTaxi),
-        new(RewardCarTip, "Catch the reward car for a big reward!", scene => scene.FindFirst<RewardCar>() is not null && scene.Prefs.GetInt(SaveKeys.Level) >= 2),
+        new(RewardCarTip, "Tap the reward car for a prize!", scene => scene.FindFirst<RewardCar>() is not null && scene.Prefs.GetInt(SaveKeys.Level) >= 2),
     ];
 
     private Tips? tips;
