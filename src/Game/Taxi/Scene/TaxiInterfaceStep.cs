@@ -1,3 +1,4 @@
+using System.Numerics;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.UI;
@@ -10,9 +11,13 @@ namespace IdleWorlds.Game.Taxi;
 /// </summary>
 internal static class TaxiInterfaceStep
 {
+    /// <summary>Height of the tip bubble's centre over the bottom of the screen, in canvas units: clear of the dock.</summary>
+    public const float TipBubbleY = TaxiPanelsStep.DockHeight + 90f;
+
     public static void Build(Scene scene, CoreSceneRefs core, RewardCar rewards)
     {
         SolidTopBar(core);
+        LowerTipBubble(core);
         MarkersFollowTheCamera(core.WorldCanvas);
         rewards.buttonCanvas = PrizeCanvas(scene, core.WorldCanvas).Transform;
     }
@@ -43,6 +48,16 @@ internal static class TaxiInterfaceStep
 
         markers.ScaleWithDistance = true;
         markers.WorldUnitsPerCanvasUnit = 2f * TaxiLayout.ZoomCity[0] / markers.ReferenceResolution.Y;
+    }
+
+    // The tips talk about the cabs and coins on the streets; just over the dock the bubble covers only the city's
+    // southern edge, not the build plate of the monument south of the centre.
+    private static void LowerTipBubble(CoreSceneRefs core)
+    {
+        if (core.Tips?.tipObject is [{ } bubble, ..] && bubble.GetComponent<RectTransform>() is { } rect)
+        {
+            rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, TipBubbleY);
+        }
     }
 
     // The world's markers are drawn under the interface, but the top bar lets the city show through it, and with it

@@ -59,15 +59,16 @@ public static class TaxiLayout
 
     /// <summary>
     /// Pan ranges per city size: x, then z of the camera (the view's centre lies <see cref="CameraBack"/> further
-    /// north). The camera opens at the first z, where the middle district stands whole between the top bar and the dock.
+    /// north). The camera opens at the first z, looking just south of the city's centre: the middle district, and
+    /// every build plate over it, stand whole between the top bar and the tip bubble.
     /// </summary>
     public static float[] MinRangeX => [-12f, -45f, -60f];
 
     public static float[] MaxRangeX => [12f, 45f, 60f];
 
-    public static float[] MinRangeZ => [-CameraBack - 20f, -CameraBack - 50f, -CameraBack - 90f];
+    public static float[] MinRangeZ => [-CameraBack - 5f, -CameraBack - 50f, -CameraBack - 90f];
 
-    public static float[] MaxRangeZ => [-CameraBack + 20f, -CameraBack + 50f, -CameraBack + 90f];
+    public static float[] MaxRangeZ => [-CameraBack + 25f, -CameraBack + 50f, -CameraBack + 90f];
 
     private static List<(Vector2, int)> BuildBlocks()
     {

@@ -216,6 +216,31 @@ public sealed class TaxiSceneBuilderTests
     }
 
     [Fact]
+    public void On_a_fresh_save_every_build_plate_on_screen_stands_clear_of_the_top_bar_and_the_tip_bubble()
+    {
+        using var game = GameHarness.Create(new GameSceneBuilder("taxi"), Prefs.InMemory());
+        game.FrameSeconds = 0.02f;
+        game.StepSeconds(1f);
+        var scene = game.Scene;
+        var bar = scene.Find("Top bar")!.GetComponent<RectTransform>()!.ScreenRect;
+        var bubble = scene.Instance<Tips>()!.tipObject[0]!.GetComponent<RectTransform>()!.ScreenRect;
+        Assert.True(scene.Instance<Tips>()!.showingTip);
+
+        var plates = scene.Instance<Landmarks>()!.buttonLandmark
+            .Select(p => p.Transform.Find("Button")!.GameObject.GetComponent<RectTransform>()!.ScreenRect)
+            .Where(r => r.Center.X > 0f && r.Center.X < scene.Screen.Width)
+            .ToList();
+
+        Assert.True(plates.Count >= 3, $"{plates.Count} plates on screen");
+        // Screen rectangles count up from the bottom of the screen.
+        Assert.All(plates, r =>
+        {
+            Assert.True(r.YMax < bar.Y, $"a plate at {r} reaches under the top bar from {bar.Y}");
+            Assert.True(r.Y > bubble.YMax, $"a plate at {r} reaches under the tip bubble up to {bubble.YMax}");
+        });
+    }
+
+    [Fact]
     public void Five_minutes_of_play_by_itself_earn_trips_without_errors()
     {
         using var game = GameHarness.Create(new GameSceneBuilder("taxi"), Prefs.InMemory());
