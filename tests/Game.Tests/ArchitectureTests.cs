@@ -49,7 +49,7 @@ public sealed class ArchitectureTests
     [InlineData("Park", new string[0])]
     [InlineData("Green", new[] { "Delivery" })]
     [InlineData("Stunt", new string[0])]
-    [InlineData("Taxi", new[] { "Delivery" })]
+    [InlineData("Taxi", new string[0])]
     public void A_world_knows_the_core_and_the_engine_and_only_the_worlds_it_may_borrow_from(string world, string[] allowed)
     {
         foreach (var file in SourceFiles(world))

@@ -5,4 +5,7 @@ public interface ISaturdayNight
 {
     /// <summary>Starts the night power-up now.</summary>
     void startSaturdayNight();
+
+    /// <summary>Whether the night runs now.</summary>
+    bool active { get; }
 }

@@ -80,6 +80,8 @@ public sealed class SaturdayNightFever : Component, ISaturdayNight
 
     void ISaturdayNight.startSaturdayNight() => startSaturdayNight();
 
+    bool ISaturdayNight.active => active;
+
     /// <summary>Ends the night: windows dark, the day's light, every vehicle back to its normal speed.</summary>
     public void endTime()
     {

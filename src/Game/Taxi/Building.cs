@@ -29,6 +29,16 @@ public sealed class Building : Component
         }
     }
 
+    /// <summary>Holds point <paramref name="number"/> again for the draw that keeps it; <see cref="NoPoint"/> holds nothing.</summary>
+    internal void Reserve(int number)
+    {
+        if (number >= 0 && number < pickUpAvailable.Length)
+        {
+            pickUpAvailable[number] = 1;
+            lastNumberUsed = number;
+        }
+    }
+
     public void lightsOff() => SetWindows(false);
 
     public void lightsOn() => SetWindows(true);

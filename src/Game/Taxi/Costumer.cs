@@ -91,16 +91,33 @@ public sealed partial class Costumer : Component, ICostumerAlerts
         }
 
         var point = manager.randomPosition(true);
+        var distance = Vector3.Distance(point, Transform.Position);
+        var farthest = (Point: point, Distance: distance, Building: manager.currentBuilding, Number: manager.buildingNumber);
+        var lastIsFarthest = true;
         // Bounded: a city whose every point lies near this one would otherwise never let the draw end.
-        for (var i = 1; i < Taxi.MaxDraws && Vector3.Distance(point, Transform.Position) < MinimumRide; i++)
+        for (var i = 1; i < Taxi.MaxDraws && distance < MinimumRide; i++)
         {
             manager.currentBuilding?.spotAvailable(manager.buildingNumber);
             point = manager.randomPosition(true);
+            distance = Vector3.Distance(point, Transform.Position);
+            lastIsFarthest = distance > farthest.Distance;
+            if (lastIsFarthest)
+            {
+                farthest = (point, distance, manager.currentBuilding, manager.buildingNumber);
+            }
         }
 
-        dropPos = point;
-        buildingDrop = manager.currentBuilding;
-        buildingDropNumber = manager.buildingNumber;
+        if (!lastIsFarthest)
+        {
+            // No draw was far enough: the ride goes to the farthest point drawn, which was released when it was
+            // rejected and is held again now in place of the last draw.
+            manager.currentBuilding?.spotAvailable(manager.buildingNumber);
+            farthest.Building?.Reserve(farthest.Number);
+        }
+
+        dropPos = farthest.Point;
+        buildingDrop = farthest.Building;
+        buildingDropNumber = farthest.Number;
         return dropPos;
     }
 

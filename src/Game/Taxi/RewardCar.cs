@@ -28,6 +28,12 @@ public sealed class RewardCar : Component, IRewardCarReward
     public float timerToAppear;
     public float timeToAppear;
 
+    /// <summary>
+    /// Where the car's button goes: a marker canvas drawn over the tip coins and alerts, so the prize is never
+    /// buried under them; the shared marker canvas when the scene sets none.
+    /// </summary>
+    public Transform? buttonCanvas;
+
     /// <summary>Reward cars sent out so far.</summary>
     public int CarsSent { get; private set; }
 
@@ -56,7 +62,7 @@ public sealed class RewardCar : Component, IRewardCarReward
             var created = Scene.Instantiate(car, p, Quaternion.Identity);
             if (carButton is not null)
             {
-                var button = Scene.Instantiate(carButton, PickupTextManager.Instance?.canvasTransform);
+                var button = Scene.Instantiate(carButton, buttonCanvas ?? PickupTextManager.Instance?.canvasTransform);
                 if (button.GetComponent<RewardCarButton>() is { } follow)
                 {
                     follow.objectToFollow = created;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using IdleWorlds.Game.Delivery;
+using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Effects;
 using IdleWorlds.Platform.Navigation;
@@ -17,7 +17,7 @@ public sealed partial class Taxi : TaxiPathVehicle
     /// <summary>A wander target is drawn again when it lies closer than this to the taxi.</summary>
     public const float MinimumTrip = 5f;
 
-    /// <summary>Draws of a wander target before the last one is taken even when close (a one-building city).</summary>
+    /// <summary>Draws of a wander target before the farthest of them is taken even when close (a one-building city).</summary>
     public const int MaxDraws = 50;
 
     public bool available;
@@ -52,8 +52,8 @@ public sealed partial class Taxi : TaxiPathVehicle
     private CostumerManager? costumers;
     private TaxiManager? manager;
 
-    // The food city's night power-up, when this scene has one.
-    private SaturdayNightFever? night;
+    // The night power-up, when this scene has one; it belongs to another world, so it is reached through the core.
+    private ISaturdayNight? night;
 
     /// <summary>Trips paid to this taxi so far.</summary>
     public int TripsMade { get; private set; }
@@ -83,13 +83,21 @@ public sealed partial class Taxi : TaxiPathVehicle
             return from;
         }
 
-        var point = costumers.taxiRandomPosition();
-        for (var i = 1; i < MaxDraws && Vector3.Distance(point, from) < MinimumTrip; i++)
+        // A draw far enough ends the search and is the farthest so far; when none comes, the farthest seen still
+        // makes the longest trip, where the last draw could be the taxi's own kerb.
+        var farthest = costumers.taxiRandomPosition();
+        var distance = Vector3.Distance(farthest, from);
+        for (var i = 1; i < MaxDraws && distance < MinimumTrip; i++)
         {
-            point = costumers.taxiRandomPosition();
+            var point = costumers.taxiRandomPosition();
+            var d = Vector3.Distance(point, from);
+            if (d > distance)
+            {
+                (farthest, distance) = (point, d);
+            }
         }
 
-        return point;
+        return farthest;
     }
 
     /// <inheritdoc />
@@ -100,7 +108,7 @@ public sealed partial class Taxi : TaxiPathVehicle
     {
         costumers = CostumerManager.Instance;
         manager = TaxiManager.Instance;
-        night = SaturdayNightFever.Instance;
+        night = Scene.Instance<ISaturdayNight>();
         if (costumers is null)
         {
             Log.LogError("{Taxi} found no passenger manager to draw its targets from", GameObject.Name);

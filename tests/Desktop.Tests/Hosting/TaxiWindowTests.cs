@@ -7,14 +7,14 @@ using Xunit.Abstractions;
 namespace IdleWorlds.Desktop.Tests.Hosting;
 
 /// <summary>
-/// The taxi city in the real window: the street grid and its yellow cabs under the top bar, and a tap on a cab's
+/// The taxi city in the real window: the street grid and its yellow cabs under a solid top bar, and a tap on a cab's
 /// floating button boosting it.
 /// </summary>
 [Collection(InProcessWindow.Collection)]
 public sealed class TaxiWindowTests(ITestOutputHelper output)
 {
     [WindowFact]
-    public void The_city_and_the_top_bar_are_drawn_and_tapping_a_cabs_button_boosts_it()
+    public void The_city_and_a_solid_top_bar_are_drawn_and_tapping_a_cabs_button_boosts_it()
     {
         using var folder = new TempFolder();
         using var world = WindowWorld.Launch("taxi", seed: 3, prefs =>
@@ -47,10 +47,26 @@ public sealed class TaxiWindowTests(ITestOutputHelper output)
             }
         }
 
-        output.WriteLine($"road {road}, cab yellow {cab}, coin {coin}");
+        // The top bar is solid: between its widgets it is one colour, whatever street or block lies under it.
+        var strip = city[new Vector2(210, 104)];
+        var seeThrough = 0;
+        foreach (var (from, to) in new[] { (200, 250), (330, 380), (440, 530) })
+        {
+            for (var x = from; x <= to; x += 5)
+            {
+                for (var y = 100; y <= 108; y += 4)
+                {
+                    var p = city[new Vector2(x, y)];
+                    seeThrough += Math.Abs(p.R - strip.R) + Math.Abs(p.G - strip.G) + Math.Abs(p.B - strip.B) > 6 ? 1 : 0;
+                }
+            }
+        }
+
+        output.WriteLine($"road {road}, cab yellow {cab}, coin {coin}, top bar samples off its colour {seeThrough}");
         Assert.True(road > 1000, $"only {road} road samples");
         Assert.True(cab > 20, $"only {cab} yellow samples of cabs and their buttons");
         Assert.True(coin > 200, $"only {coin} gold samples in the top bar");
+        Assert.Equal(0, seeThrough);
 
         var scene = world.Scene;
         // A cab whose button is on screen, clear of the top bar, the tip bubble and the dock.

@@ -35,6 +35,8 @@ internal sealed class RewardWorldRecorder : Component, IHappyHour, IDroneParty, 
 
     void ISaturdayNight.startSaturdayNight() => Calls.Add("startSaturdayNight");
 
+    bool ISaturdayNight.active => false;
+
     void IPowerSales.startPowerSales() => Calls.Add("startPowerSales");
 
     void INewCityReward.collectRewardVideo() => Calls.Add("newCity.collectRewardVideo");

@@ -152,6 +152,28 @@ public sealed class CostumerTests
         Assert.Equal(1, only.pickUpAvailable.Sum());
     }
 
+    [Fact]
+    public void When_no_draw_is_far_enough_the_drop_point_and_the_wander_target_are_the_farthest_drawn()
+    {
+        using var game = GameHarness.Create(_ => { });
+        var only = Building(game.Scene, new Vector3(0f, 0f, 1f), new Vector3(0f, 0f, 4f));
+        var manager = game.Scene.CreateObject("Passengers").AddComponent<CostumerManager>();
+        manager.citySize = 0;
+        manager.buildingsCity1 = [only];
+        var passenger = game.Scene.CreateObject("Passenger").AddComponent<Costumer>();
+
+        for (var i = 0; i < 200; i++)
+        {
+            Assert.Equal(new Vector3(0f, 0f, 4f), passenger.dropPosition());
+            // The kept point is the one held, and only it.
+            Assert.Equal([0, 1], only.pickUpAvailable);
+            Assert.Equal(1, passenger.buildingDropNumber);
+            only.spotAvailable(passenger.buildingDropNumber);
+
+            Assert.Equal(new Vector3(0f, 0f, 4f), IdleWorlds.Game.Taxi.Taxi.WanderTarget(manager, Vector3.Zero));
+        }
+    }
+
     private static Building Building(Scene scene, params Vector3[] points)
     {
         var building = scene.CreateObject("Building").AddComponent<Building>();

@@ -13,7 +13,8 @@ namespace IdleWorlds.Game.Taxi;
 internal static class LandmarksStep
 {
     private static readonly Vector2 RowSize = new(860f, 160f);
-    private static readonly Vector3 ButtonOffset = new(0f, 14f, 0f);
+    // On the plaza's near (south) half, so the monument rising from its centre shows above the plate.
+    private static readonly Vector3 ButtonOffset = new(0f, 2f, -12f);
 
     public static Landmarks Build(Scene scene, CoreSceneRefs core, TaxiCity city)
     {
@@ -58,6 +59,11 @@ internal static class LandmarksStep
         follow.objectToFollow = plaza;
         follow.offset = ButtonOffset;
         PopupWidgets.ChunkyButton(marker.Transform, "Button", caption, Vector2.Zero, new Vector2(230f, 100f), face, lip, 44f).BindTo(plaza, method);
+        // Sized for the zoom the city opens at when it first shows, so a plate reads the same in a grown city.
+        var zoom = marker.GameObject.AddComponent<ScaleObjectWithCameraZoom>();
+        zoom.obj = marker.GameObject;
+        zoom.scale = 1f;
+        zoom.maxSize = TaxiLayout.ZoomCity[^1] / TaxiLayout.ZoomCity[0];
         marker.GameObject.SetActive(false);
         return marker.GameObject;
     }
@@ -90,8 +96,8 @@ internal static class LandmarksStep
         green.Enabled = false;
         var grey = PopupWidgets.ChunkyButton(holder.Transform, "Not available", "", Vector2.Zero, new Vector2(250f, 110f), Color.FromHex("#A9A4B8"), Color.FromHex("#7B7690"), 44f);
         grey.Enabled = false;
-        var done = PopupWidgets.ChunkyButton(holder.Transform, "Max", "BUILT!", Vector2.Zero, new Vector2(250f, 110f), PopupPalette.Gold, PopupPalette.GoldLip, 44f);
-        done.Enabled = false;
+        // A finished monument has nothing left to buy: a plain word, not a button that does nothing when pressed.
+        var done = PopupWidgets.Label(holder.Transform, "Max", "BUILT!", Vector2.Zero, new Vector2(250f, 110f), 50f, PopupPalette.Green, outline: PopupPalette.GreenLip);
         info.upgradeAvailable = [green.GameObject];
         info.upgradeNotAvailable = [grey.GameObject];
         info.maxLevel = [done.GameObject];

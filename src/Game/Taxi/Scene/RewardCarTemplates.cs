@@ -15,6 +15,9 @@ internal static class RewardCarTemplates
     /// <summary>Where the reward button floats over its car.</summary>
     public static readonly Vector3 ButtonOffset = new(0f, 10f, 0f);
 
+    /// <summary>Size of the reward button's ring at the closest zoom.</summary>
+    public const float ButtonRing = 130f;
+
     public static Template Car(TaxiMaterials m)
     {
         var leave = TaxiClips.RewardCarLeaves(ModelPath);
@@ -41,14 +44,18 @@ internal static class RewardCarTemplates
             root.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150f, 150f));
             var button = root.AddComponent<RewardCarButton>();
             button.offset = ButtonOffset;
-            var ring = CoreWidgets.Panel(root, "Ring", Vector2.Zero, new Vector2(130f, 130f), Color.White, ImageShape.Circle);
-            var face = CoreWidgets.Panel(ring.GameObject, "Face", Vector2.Zero, new Vector2(108f, 108f), TaxiPalette.RewardCar, ImageShape.Circle);
+            var ring = CoreWidgets.Panel(root, "Ring", Vector2.Zero, new Vector2(ButtonRing, ButtonRing), Color.White, ImageShape.Circle);
+            var face = ring.GameObject.CreateElement("Face").StretchToParent(11f).GameObject.AddComponent<Image>();
+            face.Shape = ImageShape.Circle;
+            face.Color = TaxiPalette.RewardCar;
             face.RaycastTarget = false;
             var label = CoreWidgets.Label(face.GameObject, "Gift", Vector2.Zero, new Vector2(108f, 108f), "$", 72f, CorePalette.CoinFace, bold: true);
             label.OutlineColor = CorePalette.TextOutline;
             label.OutlineWidth = 4f;
             label.RaycastTarget = false;
             ring.GameObject.AddComponent<Button>().BindTo(root, nameof(RewardCarButton.clickRewardCar));
+            // The prize grows as much as the other markers: it should be the easiest thing to spot from afar.
+            TaxiTemplates.FollowZoom(root, ring.RectTransform, ButtonRing);
             button.hand = TaxiTemplates.Hand(root, new Vector2(60f, -90f));
         });
     }

@@ -8,6 +8,14 @@ internal static class TaxiBlocks
 {
     private const float PavementHeight = 0.3f;
 
+    /// <summary>Height of the lowest house; the tallest is four steps higher.</summary>
+    public const float MinHouseHeight = 7f;
+
+    public const float HouseHeightStep = 2.5f;
+
+    /// <summary>How far south of its block's centre a house stands, away from the street the camera looks at over it.</summary>
+    public const float HouseSetBack = 2f;
+
     public static (Building Building, Transform Plaza) Block(Transform root, Vector2 centre, int index, bool plaza, TaxiMaterials m)
     {
         var scene = root.Scene;
@@ -45,16 +53,18 @@ internal static class TaxiBlocks
 
     private static void House(Transform t, int index, TaxiMaterials m, Building building)
     {
-        // Heights and footprints vary by block so the skyline does not repeat.
-        var height = 10f + (index * 7 % 5 * 4f);
+        // Heights and footprints vary by block so the skyline does not repeat. The camera looks north over the
+        // houses, so each stands low and back from the street behind it: the street and its crossings stay in view.
+        var height = MinHouseHeight + (index * 7 % 5 * HouseHeightStep);
         var side = 24f + (index * 3 % 3 * 3f);
         var wall = m.Walls[index % m.Walls.Length];
-        TaxiScenery.Part(t, "Walls", PrimitiveShape.Cube, new Vector3(0f, PavementHeight + (height / 2f), 0f), new Vector3(side, height, side), wall, isStatic: true);
-        TaxiScenery.Part(t, "Roof", PrimitiveShape.Cube, new Vector3(0f, PavementHeight + height + 0.4f, 0f), new Vector3(side + 1f, 0.8f, side + 1f), m.Roofs[index % m.Roofs.Length], isStatic: true);
-        TaxiScenery.Part(t, "Door", PrimitiveShape.Cube, new Vector3(0f, PavementHeight + 2f, -(side / 2f) - 0.05f), new Vector3(4f, 4f, 0.2f), m.Dark, isStatic: true);
+        var at = new Vector3(0f, 0f, -HouseSetBack);
+        TaxiScenery.Part(t, "Walls", PrimitiveShape.Cube, at + new Vector3(0f, PavementHeight + (height / 2f), 0f), new Vector3(side, height, side), wall, isStatic: true);
+        TaxiScenery.Part(t, "Roof", PrimitiveShape.Cube, at + new Vector3(0f, PavementHeight + height + 0.4f, 0f), new Vector3(side + 1f, 0.8f, side + 1f), m.Roofs[index % m.Roofs.Length], isStatic: true);
+        TaxiScenery.Part(t, "Door", PrimitiveShape.Cube, at + new Vector3(0f, PavementHeight + 2f, -(side / 2f) - 0.05f), new Vector3(4f, 4f, 0.2f), m.Dark, isStatic: true);
         // Window lights stay off by day; only a night scene would switch them on.
         var windows = t.Scene.CreateObject("Windows", t);
-        TaxiScenery.Part(windows.Transform, "Glow", PrimitiveShape.Cube, new Vector3(0f, PavementHeight + (height * 0.6f), 0f),
+        TaxiScenery.Part(windows.Transform, "Glow", PrimitiveShape.Cube, at + new Vector3(0f, PavementHeight + (height * 0.6f), 0f),
             new Vector3(side + 0.2f, height * 0.5f, side + 0.2f), m.Window);
         building.windows = [windows];
         if (index % 2 == 0)

@@ -51,20 +51,24 @@ public static class TaxiLayout
     /// <summary>The camera's height over the streets.</summary>
     public const float CameraHeight = 300f;
 
-    /// <summary>The camera's look down at the city, in degrees.</summary>
-    public const float CameraPitch = 45f;
+    /// <summary>The camera's look down at the city, in degrees: steep enough that no house hides the street behind it.</summary>
+    public const float CameraPitch = 60f;
 
     /// <summary>How far south of the point it looks at the camera stands.</summary>
     public static float CameraBack => CameraHeight / MathF.Tan(CameraPitch * MathF.PI / 180f);
 
-    /// <summary>Pan ranges per city size: x, then z of the camera (the view's centre lies <see cref="CameraBack"/> further north).</summary>
+    /// <summary>
+    /// Pan ranges per city size: x, then z of the camera (the view's centre lies <see cref="CameraBack"/> further
+    /// north). The camera opens at the first z, looking just south of the city's centre: the middle district, and
+    /// every build plate over it, stand whole between the top bar and the tip bubble.
+    /// </summary>
     public static float[] MinRangeX => [-12f, -45f, -60f];
 
     public static float[] MaxRangeX => [12f, 45f, 60f];
 
-    public static float[] MinRangeZ => [-CameraBack - 40f, -CameraBack - 50f, -CameraBack - 90f];
+    public static float[] MinRangeZ => [-CameraBack - 5f, -CameraBack - 50f, -CameraBack - 90f];
 
-    public static float[] MaxRangeZ => [-CameraBack + 40f, -CameraBack + 50f, -CameraBack + 90f];
+    public static float[] MaxRangeZ => [-CameraBack + 25f, -CameraBack + 50f, -CameraBack + 90f];
 
     private static List<(Vector2, int)> BuildBlocks()
     {

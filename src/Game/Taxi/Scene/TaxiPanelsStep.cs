@@ -40,6 +40,13 @@ internal static class TaxiPanelsStep
         closer.tabs = tabs;
         var bar = tabs.Transform;
         var page = UpgradeSheetBuilder.Build(bar, "Taxi Page", "TAXI UPGRADES", TaxiPalette.TaxiYellow, TaxiLip, SheetLook, closer.GameObject, nameof(TaxiTabs.closeTabs));
+        // White on the cab's yellow does not read: the title takes the dark ink of the cabs' own buttons.
+        if (page.Transform.Find("Title")?.GameObject.GetComponent<Text>() is { } title)
+        {
+            title.Color = CorePalette.DarkInk;
+            title.OutlineColor = null;
+        }
+
         var cards = UpgradeSheetBuilder.Cards(page);
         Wire(TaxiUpgradeCard.Build(cards, "Taxis", "One more taxi on the road", "+", TaxiPalette.TaxiYellow, CardAt(0)), taxis, null);
         Wire(TaxiUpgradeCard.Build(cards, "Speed", "Every taxi drives faster", "»", Color.FromHex("#3D7BE0"), CardAt(1)), speed, null);

@@ -5,8 +5,8 @@ namespace IdleWorlds.Game.Taxi;
 
 /// <summary>
 /// Lays the taxi city into a game scene after the core: the street grid with its buildings and road blocks, the
-/// camera, the passengers, the taxi fleet, the three upgrades on the tab bar, the landmarks, the reward car and the
-/// tutorial. Each step is one line; the steps' own files hold the detail.
+/// camera, the passengers, the taxi fleet, the three upgrades on the tab bar, the landmarks, the reward car, the
+/// tutorial and how the interface sits over the city. Each step is one line; the steps' own files hold the detail.
 /// </summary>
 public static class TaxiSceneBuilder
 {
@@ -20,8 +20,9 @@ public static class TaxiSceneBuilder
         var panels = TaxiPanelsStep.Build(scene, core);
         var landmarks = LandmarksStep.Build(scene, core, city);
         landmarks.warningUpgrade = panels.LandmarksWarning;
-        RewardCarStep.Build(scene, core, city);
+        var rewards = RewardCarStep.Build(scene, core, city);
         Tutorial(scene, core);
+        TaxiInterfaceStep.Build(scene, core, rewards);
     }
 
     private static void FleetStep(Scene scene, TaxiCity city)

@@ -14,6 +14,9 @@ internal static class TaxiTemplates
     /// <summary>Where the tap button floats over its taxi.</summary>
     public static readonly Vector3 ButtonOffset = new(0f, 20f, 0f);
 
+    /// <summary>Size of the tap button's ring at the closest zoom.</summary>
+    public const float ButtonRing = 72f;
+
     /// <summary>How much larger than life the cars are drawn.</summary>
     public const float ModelScale = 2f;
 
@@ -87,14 +90,36 @@ internal static class TaxiTemplates
             root.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(80f, 80f));
             var button = root.AddComponent<TaxiButton>();
             button.offset = ButtonOffset;
-            var ring = CoreWidgets.Panel(root, "Ring", Vector2.Zero, new Vector2(72f, 72f), new Color(1f, 1f, 1f, 0.92f), ImageShape.Circle);
-            var face = CoreWidgets.Panel(ring.GameObject, "Face", Vector2.Zero, new Vector2(58f, 58f), TaxiPalette.TaxiYellow, ImageShape.Circle);
+            var ring = CoreWidgets.Panel(root, "Ring", Vector2.Zero, new Vector2(ButtonRing, ButtonRing), new Color(1f, 1f, 1f, 0.92f), ImageShape.Circle);
+            var face = ring.GameObject.CreateElement("Face").StretchToParent(7f).GameObject.AddComponent<Image>();
+            face.Shape = ImageShape.Circle;
+            face.Color = TaxiPalette.TaxiYellow;
             face.RaycastTarget = false;
             var label = CoreWidgets.Label(face.GameObject, "Boost", new Vector2(2f, 3f), new Vector2(58f, 58f), "»", 48f, CorePalette.DarkInk, bold: true);
             label.RaycastTarget = false;
             ring.GameObject.AddComponent<Button>().BindTo(root, nameof(TaxiButton.speedUpTaxi));
+            FollowZoom(root, ring.RectTransform, ButtonRing);
             button.hand = Hand(root, new Vector2(44f, -72f));
         });
+    }
+
+    /// <summary>
+    /// Makes a round button grow as the camera zooms out, by <paramref name="growth"/> at the farthest zoom (the
+    /// markers' usual growth when not given), so it keeps about its size on screen while the city shrinks under it.
+    /// Its face follows the ring's size.
+    /// </summary>
+    public static ScaleImageWithCameraZoom FollowZoom(GameObject root, RectTransform ring, float size, float? growth = null)
+    {
+        var zoom = root.AddComponent<ScaleImageWithCameraZoom>();
+        zoom.img = ring;
+        zoom.sizeX = size;
+        zoom.sizeY = size;
+        if (growth is { } g)
+        {
+            zoom.maxSize = g;
+        }
+
+        return zoom;
     }
 
     /// <summary>The pointing hand of a tutorial.</summary>
