@@ -50,7 +50,7 @@ public sealed class TaxiWindowTests(ITestOutputHelper output)
         // The top bar is solid: between its widgets it is one colour, whatever street or block lies under it.
         var strip = city[new Vector2(210, 104)];
         var seeThrough = 0;
-        foreach (var (from, to) in new[] { (200, 250), (330, 380), (440, 530) })
+        foreach (var (from, to) in new[] { (192, 226), (352, 385), (440, 530) }) // either side of the WORLDS button
         {
             for (var x = from; x <= to; x += 5)
             {

@@ -33,7 +33,8 @@ public sealed class CameraHandlerTests
     [InlineData(-20f, -60f)]
     public void A_drag_keeps_the_street_under_the_pointer_under_it_on_both_axes(float right, float up)
     {
-        using var world = TaxiWorld.Launch();
+        // A grown city, whose pan bounds leave room for every drag of the table.
+        using var world = TaxiWorld.Launch(p => p.SetInt("currentLevelTaxis0", 20));
         var handler = world.Scene.Instance<CameraHandler>()!;
         world.Step(2f);
         var from = new Vector2(270f, 600f);
