@@ -71,6 +71,33 @@ public sealed class GreenSceneBuilderTests
     }
 
     [Fact]
+    public void Video_mode_and_the_save_wipe_are_buttons_of_the_debug_console_only_and_work_from_there()
+    {
+        using var game = Launch(seed: prefs => prefs.SetInt("tipShown0", 1));
+        var scene = game.Scene;
+        var console = scene.FindFirst<DebugConsolePanel>()!;
+        var tools = new[] { nameof(VideoEnergy.startVideoAnimation), nameof(VideoEnergy.resetSavedData) }
+            .Select(op => (Op: op, Buttons: scene.FindAll<Button>(includeInactive: true).Where(b => BindsTo(b, op)).ToList()))
+            .ToList();
+
+        // The core's own wipe shares the operation's name; every button of either kind stands in the console.
+        foreach (var (op, buttons) in tools)
+        {
+            Assert.NotEmpty(buttons);
+            Assert.All(buttons, b => Assert.True(Under(b.Transform, console.Transform), op + " sits outside the debug console"));
+        }
+
+        console.toggle();
+        game.StepFrame();
+        var video = tools[0].Buttons[0];
+        Assert.True(video.GameObject.ActiveInHierarchy);
+        game.Input.Tap(video.GetComponent<RectTransform>()!.ScreenCenter);
+        game.StepSeconds(0.2f);
+        Assert.True(scene.Instance<VideoEnergy>()!.videoReadyToStart);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_fresh_save_opens_on_the_first_tip_and_a_tap_anywhere_completes_it()
     {
         using var game = Launch();
@@ -145,6 +172,22 @@ public sealed class GreenSceneBuilderTests
         Assert.True(scene.Instance<Contamination>()!.airContamination < 100f);
         game.AssertNoErrors();
     }
+
+    private static bool Under(Transform child, Transform root)
+    {
+        for (var t = child; t is not null; t = t.Parent)
+        {
+            if (t == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool BindsTo(Button button, string operation) =>
+        button.Bindings.Any(d => d.ToString().Contains(operation, StringComparison.Ordinal));
 
     private static void Click(GameObject buttons, string operation) =>
         buttons.GetComponentsInChildren<Button>().First(b => b.Bindings.Any(d => d.ToString().Contains(operation, StringComparison.Ordinal))).Click();
