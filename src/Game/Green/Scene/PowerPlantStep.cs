@@ -66,6 +66,8 @@ internal static class PowerPlantStep
         var signs = SourceSigns.Add(canvas, name, Titles[kind], spot, SourceModels.SignHeights[kind], source, energies.GameObject, Unlocks[kind], i);
         energy.canvasGroupButton = signs.UpgradeGroup;
         energy.priceText = [signs.UpgradePrice];
+        energy.stepCost = signs.StepCost;
+        energy.maxed = [signs.Maxed];
         energy.levelText = [signs.Level];
         energy.midLevelScale = signs.StepBar;
         energy.fillImage = signs.Fill;

@@ -20,7 +20,7 @@ internal static class SourceSigns
     /// <summary>Everything of one source that the energies and the source's own component switch and fill.</summary>
     public sealed record Parts(
         GameObject Build, Text BuildPrice, GameObject CoinGrey, GameObject EnergyPanel, Image Fill, Text Percent, Text Level,
-        GameObject Upgrade, CanvasGroup UpgradeGroup, Text UpgradePrice, RectTransform StepBar, GameObject Touch);
+        GameObject Upgrade, CanvasGroup UpgradeGroup, Text UpgradePrice, GameObject[] StepCost, GameObject Maxed, RectTransform StepBar, GameObject Touch);
 
     public static Parts Add(Canvas canvas, string name, string title, Vector3 spot, float height, GameObject source, GameObject energies, string unlock, int number)
     {
@@ -55,15 +55,18 @@ internal static class SourceSigns
         var up = PopupWidgets.ChunkyButton(upgrade.Transform, "Button", "", new Vector2(0f, 12f), UpgradeSize, PopupPalette.Green, PopupPalette.GreenLip, 36f);
         up.BindTo(source, nameof(GreenEnergy.upgrade));
         var upFace = up.Transform.Find("Face")!;
-        PopupWidgets.Label(upFace, "Arrow", "↑", new Vector2(-72f, 0f), new Vector2(50f, 60f), 38f, PopupPalette.White, outline: PopupPalette.GreenLip);
-        CoreWidgets.Coin(upFace.GameObject, "Coin", new Vector2(-30f, 0f), 36f);
+        var arrow = PopupWidgets.Label(upFace, "Arrow", "↑", new Vector2(-72f, 0f), new Vector2(50f, 60f), 38f, PopupPalette.White, outline: PopupPalette.GreenLip);
+        var coin = CoreWidgets.Coin(upFace.GameObject, "Coin", new Vector2(-30f, 0f), 36f);
         var upPrice = PopupWidgets.Label(upFace, "Price", "", new Vector2(42f, 0f), new Vector2(120f, 60f), 34f, PopupPalette.White, outline: PopupPalette.GreenLip);
+        var maxed = PopupWidgets.Label(upFace, "Max", GreenEnergy.MaxText, Vector2.Zero, new Vector2(180f, 60f), 36f, PopupPalette.White, outline: PopupPalette.GreenLip);
+        maxed.GameObject.SetActive(false);
         PopupWidgets.CentredShape(upgrade.Transform, "Step Back", new Vector2(0f, -46f), new Vector2(StepBarWidth + 8f, 20f), PopupPalette.BarBack, radius: 10f).RaycastTarget = false;
         var step = PopupWidgets.Shape(upgrade.Transform, "Step Bar", new Vector2(0.5f, 0.5f), new Vector2(-StepBarWidth / 2f, -46f), new Vector2(0f, 12f), PopupPalette.BarFill, radius: 6f);
         step.RaycastTarget = false;
         step.RectTransform.Pivot = new Vector2(0f, 0.5f);
 
-        return new Parts(build.GameObject, price, grey.GameObject, panel.GameObject, fill, percent, level, upgrade.GameObject, group, upPrice, step.RectTransform, touch.GameObject);
+        return new Parts(build.GameObject, price, grey.GameObject, panel.GameObject, fill, percent, level, upgrade.GameObject, group, upPrice,
+            [arrow.GameObject, coin.GameObject, upPrice.GameObject], maxed.GameObject, step.RectTransform, touch.GameObject);
     }
 
     private static RectTransform Element(Canvas canvas, string name, Vector3 world, Vector2 size)
