@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
@@ -22,9 +23,10 @@ public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLeve
 
     /// <summary>
     /// Least seconds between two money texts of one source. A fast source pays every frame; a text for each payment
-    /// would pile into a smear and cost a frame's worth of drawing, so what it pays in between goes into the next text.
+    /// would pile into a smear and cost a frame's worth of drawing, so what it pays in between goes into the next
+    /// text, which then reads as what the source earned in that second.
     /// </summary>
-    public const float MoneyTextGap = 0.5f;
+    public const float MoneyTextGap = 1f;
 
     /// <summary>What the step price reads at the top level.</summary>
     public const string MaxText = "MAX";
@@ -67,6 +69,9 @@ public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLeve
     public float smoothTimeBar = 0.15f;
     public bool leveldUp;
     public float width = 75f;
+
+    /// <summary>How high over the source's foot its money texts start (scene), so they rise clear of its buttons.</summary>
+    public float moneyTextHeight;
 
     /// <summary>The arrow, coin and price of the next step on the level-up button; hidden at the top level.</summary>
     public GameObject[] stepCost = [];
@@ -262,7 +267,7 @@ public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLeve
 
     private void ShowMoneyText()
     {
-        PickupTextManager.Instance?.createMoneyText(GameObject, Transform.Position, unshownPay, false, 0);
+        PickupTextManager.Instance?.createMoneyText(GameObject, Transform.Position + new Vector3(0f, moneyTextHeight, 0f), unshownPay, false, 0);
         MoneyTexts++;
         unshownPay = 0f;
         sinceMoneyText = 0f;

@@ -131,7 +131,7 @@ public sealed class GreenEnergyTests
     }
 
     [Fact]
-    public void A_source_paying_every_frame_shows_at_most_two_money_texts_a_second_each_carrying_what_came_before_it()
+    public void A_source_paying_every_frame_shows_one_money_text_a_second_carrying_what_it_paid_since_the_last()
     {
         using var fixture = GreenFixture.Start(prefs =>
         {
@@ -146,14 +146,14 @@ public sealed class GreenEnergyTests
         fixture.StepSeconds(10f);
 
         Assert.Equal(500, source.Cycles - cycles);
-        Assert.InRange(source.MoneyTexts - shown, 19, 21);
+        Assert.InRange(source.MoneyTexts - shown, 9, 11);
         var labels = fixture.Scene.FindAll<EarningsText>();
-        Assert.InRange(labels.Count, 1, 4); // each lives 1.3 s: a few at a time, never a stack
-        Assert.All(labels, l => Assert.InRange(l.money / source.currentRevenue, 24.99f, 26.01f)); // half a second of cycles in one text
+        Assert.InRange(labels.Count, 1, 2); // each lives 1.3 s: one or two at a time, never a stack
+        Assert.All(labels, l => Assert.InRange(l.money / source.currentRevenue, 49.99f, 51.01f)); // a second of cycles in one text
     }
 
     [Fact]
-    public void Taps_in_quick_succession_each_pay_at_once_and_share_a_text_that_follows_within_half_a_second()
+    public void Taps_in_quick_succession_each_pay_at_once_and_share_a_text_that_follows_within_a_second()
     {
         using var fixture = GreenFixture.Start(prefs => prefs.SetInt("windmill0world0", 1));
         var source = fixture.Source(0);

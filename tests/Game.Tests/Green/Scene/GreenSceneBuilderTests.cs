@@ -105,7 +105,15 @@ public sealed class GreenSceneBuilderTests
         Assert.True(tips.showingTip);
         Assert.Equal(GreenCityTutorial.FirstTip, tips.currentTip);
         Assert.True(tips.tipObject[0].ActiveSelf);
-        Assert.Equal(GreenCityTutorial.FirstTipText, tips.tipObject[0].GetComponentInChildren<Text>(includeInactive: true)!.Value);
+        Assert.Equal(GreenCityTutorial.FirstTipText, tips.tipObject[0].GetComponentInChildren<Text>(includeInactive: true)!.Value.Replace('\n', ' '));
+
+        // The bubble covers no button, sign or marker of the plant: a tap there completes the tip and buys nothing.
+        game.StepFrame();
+        var bubble = tips.tipObject[0].GetComponent<RectTransform>()!.ScreenRect;
+        var covered = game.Scene.FindAll<Button>()
+            .Where(b => Overlap(b.GetComponent<RectTransform>()!.ScreenRect, bubble))
+            .Select(b => b.GameObject.Name + " of " + b.Transform.Parent?.GameObject.Name);
+        Assert.Empty(covered);
 
         game.Input.Tap(new Vector2(270f, 400f));
         game.StepSeconds(1f);
@@ -143,6 +151,47 @@ public sealed class GreenSceneBuilderTests
     }
 
     [Fact]
+    public void Every_buy_marker_is_bound_to_its_kinds_purchase_and_a_tap_on_the_ghost_buys_the_source()
+    {
+        using var game = Launch(seed: prefs =>
+        {
+            prefs.SetInt("tipShown0", 1);
+            prefs.SetFloat("coins0", 1e9f);
+        });
+        var energies = game.Scene.Instance<GreenEnergies>()!;
+        var kinds = new[]
+        {
+            (energies.windmillUnlockButton3D, nameof(GreenEnergies.unlockWindmill)),
+            (energies.solarPanelUnlockButton3D, nameof(GreenEnergies.unlockSolarPanel)),
+            (energies.towerUnlockButton3D, nameof(GreenEnergies.unlockTower)),
+            (energies.damUnlockButton3D, nameof(GreenEnergies.unlockDam)),
+        };
+        foreach (var (markers, unlock) in kinds)
+        {
+            for (var i = 0; i < markers.Length; i++)
+            {
+                var area = markers[i].GetComponent<ShownWith>()!.companion!;
+                Assert.True(area.ActiveInHierarchy);
+                var binding = Assert.Single(area.GetComponent<Button>()!.Bindings);
+                Assert.Equal((unlock, (object?)i), (binding.MethodName!, binding.Argument));
+            }
+        }
+
+        // The top of the first windmill's marker is its ghost's rotor, clear of the floating sign below it.
+        var marker = energies.windmillUnlockButton3D[0];
+        var ghost = marker.GetComponent<ShownWith>()!.companion!;
+        var rect = ghost.GetComponent<RectTransform>()!.ScreenRect;
+        game.Input.Tap(new Vector2(rect.Center.X, rect.YMax - 10f));
+        game.StepSeconds(0.2f);
+
+        Assert.Equal(1, energies.windmillUnlocked[0]);
+        Assert.True(energies.windmillObject[0].GetComponent<GreenEnergy>()!.active);
+        Assert.False(marker.ActiveSelf);
+        Assert.False(ghost.ActiveInHierarchy);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_swipe_to_the_city_then_a_tree_bought_on_the_city_care_card_stands_once_the_menu_closes()
     {
         using var game = Launch(seed: prefs =>
@@ -172,6 +221,8 @@ public sealed class GreenSceneBuilderTests
         Assert.True(scene.Instance<Contamination>()!.airContamination < 100f);
         game.AssertNoErrors();
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     private static bool Under(Transform child, Transform root)
     {
