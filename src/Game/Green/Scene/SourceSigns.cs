@@ -28,7 +28,7 @@ internal static class SourceSigns
     [
         new(Card: new Vector2(0f, 0f), Tap: new Vector2(0f, 170f), TapSize: new Vector2(230f, 230f),
             Marker: new Vector2(0f, 170f), MarkerSize: new Vector2(230f, 230f), SignLift: 2.5f),
-        new(Card: new Vector2(0f, -104f), Tap: new Vector2(0f, 30f), TapSize: new Vector2(250f, 150f),
+        new(Card: new Vector2(0f, -88f), Tap: new Vector2(0f, 30f), TapSize: new Vector2(250f, 150f),
             Marker: new Vector2(0f, -44f), MarkerSize: new Vector2(250f, 90f), SignLift: 2.5f),
         new(Card: new Vector2(0f, -14f), Tap: new Vector2(0f, 136f), TapSize: new Vector2(200f, 160f),
             Marker: new Vector2(0f, 136f), MarkerSize: new Vector2(200f, 160f), SignLift: 2.5f),
