@@ -6,7 +6,7 @@ namespace IdleWorlds.Game.Core;
 
 /// <summary>
 /// The hidden tuning panel: sets the balance and the price factor, tunes camera and launch timings, completes or
-/// resets the stunt track, starts the power-ups, forces a level-up and wipes the save. Each action is bound to a
+/// resets the stunt track, starts the power-ups, forces a level-up and wipes the save (the scene then reloads from the empty store). Each action is bound to a
 /// button; a number field whose text is not a finite number changes nothing. World actions reach only the worlds
 /// the scene holds.
 /// </summary>
@@ -23,8 +23,8 @@ public sealed class Console : Component
     public InputField? videoStartInput;
     public InputField? videoEndInput;
 
-    /// <summary>Deletes every key of the save; the running scene keeps what it holds in memory.</summary>
-    public void resetSavedData() => Scene.Prefs.DeleteAll();
+    /// <summary>Deletes every key of the save and reloads the scene, so nothing the running scene holds is written back.</summary>
+    public void resetSavedData() => SaveWipe.WipeAndReload(Scene);
 
     /// <summary>Sets the balance; the counter eases to it.</summary>
     public void changeCoins()

@@ -5,7 +5,7 @@ namespace IdleWorlds.Game.Core;
 
 /// <summary>
 /// How every world's tutorial opens: the scene starts on the first tip of the world's order that the save has not
-/// done and that this scene can complete, with the tip bubble saying what to do. One tip shows per launch; the core's
+/// done and that this scene can complete, with the tip bubble saying what to do, its words fitted to the bubble. One tip shows per launch; the core's
 /// <see cref="Core.Tips"/> takes it from there. A world gives its order and, where a tip has hands of its own, sets
 /// them in <see cref="TipStarted"/>.
 /// </summary>
@@ -54,7 +54,7 @@ public abstract class TutorialStart : Component
         StartedTip = step.Tip;
         if (bubbleText is not null)
         {
-            bubbleText.Value = step.Text;
+            TipText.Fit(bubbleText, step.Text);
         }
 
         UpgradePanelView.SetActive(bubble, true);

@@ -26,6 +26,16 @@ public abstract class EnergyUpgradePanel : GreenUpgradePanel
     public abstract void updateStatus();
 
     /// <inheritdoc />
+    protected override void Awake()
+    {
+        // The sources price their revenue and cycle as they start, and they start before this panel does; a factor
+        // still at 0 then would leave them unscaled until their next recomputation (the pop-up opening), so the
+        // levels the player owns would pay only once the pop-up had been opened. The factor is ready before anything
+        // starts.
+        getSavedStatus();
+    }
+
+    /// <inheritdoc />
     protected override void Loaded() => updateStatus();
 
     /// <inheritdoc />

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
@@ -19,6 +20,16 @@ public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLeve
 
     /// <summary>The dimming of the level-up button while its step cannot be bought.</summary>
     public const float DimmedAlpha = 0.4f;
+
+    /// <summary>
+    /// Least seconds between two money texts of one source. A fast source pays every frame; a text for each payment
+    /// would pile into a smear and cost a frame's worth of drawing, so what it pays in between goes into the next
+    /// text, which then reads as what the source earned in that second.
+    /// </summary>
+    public const float MoneyTextGap = 1f;
+
+    /// <summary>What the step price reads at the top level.</summary>
+    public const string MaxText = "MAX";
 
     public bool active;
     public int number;
@@ -59,8 +70,19 @@ public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLeve
     public bool leveldUp;
     public float width = 75f;
 
+    /// <summary>How high over the source's foot its money texts start (scene), so they rise clear of its buttons.</summary>
+    public float moneyTextHeight;
+
+    /// <summary>The arrow, coin and price of the next step on the level-up button; hidden at the top level.</summary>
+    public GameObject[] stepCost = [];
+
+    /// <summary>Shown on the level-up button in place of the step's cost at the top level, as every maxed panel shows.</summary>
+    public GameObject[] maxed = [];
+
     private CoinManager? coinManager;
     private int shownPercent = -1;
+    private float sinceMoneyText = MoneyTextGap;
+    private float unshownPay;
 
     /// <summary>
     /// The word the level keys carry: the first set flag of dam, tower, solar panel, windmill; a source with no flag
@@ -85,12 +107,22 @@ public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLeve
         }
     }
 
-    /// <summary>Restores the level and the steps towards the next one.</summary>
+    /// <summary>Money texts shown since the scene started.</summary>
+    public int MoneyTexts { get; private set; }
+
+    /// <summary>
+    /// Restores the level and the steps towards the next one, each within what a purchase can reach: a damaged save's
+    /// far-out level would otherwise drive the price loop for billions of rounds.
+    /// </summary>
     public void getSavedStatus()
     {
         var world = SaveKeys.World(Scene.Prefs);
-        level = Scene.Prefs.GetInt(GreenKeys.SourceLevel(KindWord, number, world));
-        midLevel = Scene.Prefs.GetInt(GreenKeys.SourceMidLevel(KindWord, number, world));
+        level = Math.Clamp(Scene.Prefs.GetInt(GreenKeys.SourceLevel(KindWord, number, world)), 0, Math.Max(maxLevel, 0));
+        midLevel = Math.Clamp(Scene.Prefs.GetInt(GreenKeys.SourceMidLevel(KindWord, number, world)), 0, Math.Max(howManyMidLevels - 1, 0));
+        if (level >= maxLevel)
+        {
+            midLevel = 0;
+        }
     }
 
     /// <summary>Recomputes the step price, texts, bar target, revenue, cycle length and the level-up button's dimming.</summary>
@@ -99,7 +131,10 @@ public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLeve
         currentPrice = StepPrice();
         var levelShown = level.ToString(CultureInfo.InvariantCulture);
         UpgradePanelView.SetTexts(levelText, levelShown);
-        UpgradePanelView.SetTexts(priceText, CoinManager.displayPrice(currentPrice));
+        var atTop = level >= maxLevel;
+        UpgradePanelView.SetTexts(priceText, atTop ? MaxText : CoinManager.displayPrice(currentPrice));
+        UpgradePanelView.SetActive(stepCost, !atTop);
+        UpgradePanelView.SetActive(maxed, atTop);
 
         lerpWidthMidLevel = howManyMidLevels > 0 ? width * midLevel / howManyMidLevels : 0f;
         if (leveldUp)
@@ -209,9 +244,15 @@ public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLeve
             return;
         }
 
+        sinceMoneyText += Time.DeltaTime;
         if (filling)
         {
             Fill(Time.DeltaTime);
+        }
+
+        if (unshownPay > 0f && sinceMoneyText >= MoneyTextGap)
+        {
+            ShowMoneyText();
         }
 
         MoveMidLevelBar(Time.DeltaTime);
@@ -226,6 +267,18 @@ public sealed partial class GreenEnergy : Component, IEnergySource, IUpgradeLeve
             animator?.SetTrigger("work");
         }
 
-        PickupTextManager.Instance?.createMoneyText(GameObject, Transform.Position, amount, false, 0);
+        unshownPay += amount;
+        if (sinceMoneyText >= MoneyTextGap)
+        {
+            ShowMoneyText();
+        }
+    }
+
+    private void ShowMoneyText()
+    {
+        PickupTextManager.Instance?.createMoneyText(GameObject, Transform.Position + new Vector3(0f, moneyTextHeight, 0f), unshownPay, false, 0);
+        MoneyTexts++;
+        unshownPay = 0f;
+        sinceMoneyText = 0f;
     }
 }

@@ -15,10 +15,10 @@ public sealed class GreenReport : Component, ISimulationReport
         var invariant = CultureInfo.InvariantCulture;
         var sources = Scene.FindAll<GreenEnergy>(includeInactive: true);
         yield return ("energySourcesBought", sources.Count(static s => s.active).ToString(invariant));
-        yield return ("energyCycles", sources.Sum(static s => s.Cycles).ToString(invariant));
+        yield return ("energyCycles", sources.Sum(static s => (long)s.Cycles).ToString(invariant));
         yield return ("energyEarnings", sources.Sum(static s => (double)s.Earned).ToString("F0", invariant));
-        var care = Scene.FindAll<CityCareStatPanel>(includeInactive: true).Sum(static p => p.currentLevel)
-            + Scene.FindAll<OrnamentPanel>(includeInactive: true).Sum(static p => p.currentLevel);
+        var care = Scene.FindAll<CityCareStatPanel>(includeInactive: true).Sum(static p => (long)p.currentLevel)
+            + Scene.FindAll<OrnamentPanel>(includeInactive: true).Sum(static p => (long)p.currentLevel);
         yield return ("cityCareLevels", care.ToString(invariant));
         yield return ("carsSent", (GreenTransportation.Instance?.CarsSent ?? 0).ToString(invariant));
     }

@@ -39,10 +39,13 @@ public abstract class GreenUpgradePanel : Component, IUpgradeLevelSource, IAffor
     /// <summary>Whether video mode has been started in this scene.</summary>
     protected static bool VideoMode => VideoEnergy.Instance is { videoReadyToStart: true };
 
-    /// <summary>Loads the level and applies what it gives.</summary>
+    /// <summary>
+    /// Loads the level, within what purchases can reach, and applies what it gives. A damaged save's far-out level
+    /// would otherwise drive the price ladder for billions of rounds and overflow the sums of levels.
+    /// </summary>
     public void getSavedStatus()
     {
-        currentLevel = Scene.Prefs.GetInt(Key);
+        currentLevel = Math.Clamp(Scene.Prefs.GetInt(Key), 0, Math.Max(ReachableLevel, 0));
         Loaded();
     }
 
@@ -112,6 +115,9 @@ public abstract class GreenUpgradePanel : Component, IUpgradeLevelSource, IAffor
 
     /// <summary>The level text: the level counted from 1.</summary>
     protected virtual string LevelLine() => (currentLevel + 1).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The highest level purchases can reach; a loaded level is held within it.</summary>
+    protected virtual int ReachableLevel => maxLevel;
 
     /// <summary>Whether the purchase tick plays in video mode too.</summary>
     protected virtual bool TicksInVideoMode => false;

@@ -85,10 +85,13 @@ public sealed class OrnamentGardens : OrnamentPanel
     protected override int Choose() => currentLevel - 1;
 
     /// <inheritdoc />
+    // A level needs a garden to turn and a gate entry to wait on; the city's gardens set how far the ladder goes.
+    protected override int ReachableLevel => Math.Min(maxLevel, Math.Min(gardensNew.Length, Math.Max(gardenMinLevelAirQuality.Length - 1, 0)));
+
+    /// <inheritdoc />
     protected override void Loaded()
     {
-        // A level needs a garden to turn and a gate entry to wait on; the city's gardens set how far the ladder goes.
-        maxLevel = Math.Min(maxLevel, Math.Min(gardensNew.Length, Math.Max(gardenMinLevelAirQuality.Length - 1, 0)));
+        maxLevel = ReachableLevel;
         base.Loaded();
     }
 }

@@ -1,3 +1,4 @@
+using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 using Microsoft.Extensions.Logging;
 
@@ -5,7 +6,8 @@ namespace IdleWorlds.Game.Green;
 
 /// <summary>
 /// The video mode of the green city: once started, every upgrade panel of the city buys its next level by itself
-/// once a second, without coins, until the scene ends. Also carries the button that wipes the save.
+/// once a second, without coins, until the scene ends. Also carries the wipe of the save. Both are tools for showing
+/// and testing the game, reached from the debug console only.
 /// </summary>
 public sealed class VideoEnergy : Component
 {
@@ -17,10 +19,10 @@ public sealed class VideoEnergy : Component
     /// <summary>Starts video mode; nothing stops it before the scene ends.</summary>
     public void startVideoAnimation() => videoReadyToStart = true;
 
-    /// <summary>Empties the save. The running scene keeps what it holds; the next launch starts afresh.</summary>
+    /// <summary>Empties the save and reloads the city from it, so the running scene writes nothing back.</summary>
     public void resetSavedData()
     {
         Log.LogInformation("Save wiped from the green city");
-        Scene.Prefs.DeleteAll();
+        SaveWipe.WipeAndReload(Scene);
     }
 }

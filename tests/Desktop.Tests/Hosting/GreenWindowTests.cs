@@ -40,7 +40,32 @@ public sealed class GreenWindowTests(ITestOutputHelper output)
         Assert.True(IsDark(city[new Vector2(180f, 40f)]), "the top bar stays over the city");
     }
 
+    [WindowFact]
+    public void The_first_tips_words_stay_inside_their_bubble()
+    {
+        using var folder = new TempFolder();
+        using var world = WindowWorld.Launch("green", seed: 3);
+        var plant = world.Draw(20, GameWindow.Shot(folder, "green-first-tip.png"));
+        var tips = world.Scene.Instance<Game.Core.Tips>()!;
+        Assert.True(tips.showingTip);
+        var bubble = tips.tipObject[0].GetComponent<Platform.UI.RectTransform>()!.ScreenRect;
+        var top = (int)(GameWindow.Height - bubble.YMax);
+        var bottom = (int)(GameWindow.Height - bubble.Y);
+
+        // The ink of the tip's words is the one dark colour in the bubble's band of rows; none of it beside the bubble.
+        var inside = pixels(plant, (int)bubble.X + 4, (int)bubble.XMax - 4);
+        var outside = pixels(plant, 0, (int)bubble.X - 1) + pixels(plant, (int)bubble.XMax + 1, GameWindow.Width);
+        output.WriteLine($"ink inside the bubble {inside}, beside it {outside}");
+        Assert.True(inside > 100, "the tip's words were drawn in the bubble");
+        Assert.Equal(0, outside);
+
+        int pixels(InProcessWindow.Pixels p, int left, int right) => left >= right ? 0 : p.Count(left, top, right, bottom, 1, IsInk);
+    }
+
     private static bool IsDark(Raylib_cs.Color c) => c.R + c.G + c.B < 200;
+
+    // The tips' ink (#3B3656): dark, with more blue than green, unlike the grass, river and signs around it.
+    private static bool IsInk(Raylib_cs.Color c) => c.R + c.G + c.B < 330 && c.B > c.G + 10 && c.R < 110;
 
     // Samples a grid over the world between the top bar and the dock.
     private static int Count(InProcessWindow.Pixels pixels, Func<Raylib_cs.Color, bool> match) => pixels.Count(5, 150, GameWindow.Width, 840, 10, match);

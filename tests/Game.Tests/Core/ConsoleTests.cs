@@ -108,21 +108,37 @@ public sealed class ConsoleTests
     }
 
     [Fact]
-    public void Resetting_the_track_and_wiping_the_save_write_the_store_only()
+    public void Resetting_the_track_writes_the_store_only()
     {
         using var core = CoreFixture.Start();
-        var console = ConsoleOf(core);
         core.Prefs.SetInt("levelTrack0", 4);
-        core.Prefs.SetFloat("coins0", 900f);
-        var coins = core.Refs.Managers!.GetComponent<CoinManager>()!;
-        coins.coins = 900f;
 
-        console.levelResetConsole();
+        ConsoleOf(core).levelResetConsole();
+
         Assert.Equal(0, core.Prefs.GetInt("levelTrack0"));
-        console.resetSavedData();
+        Assert.Null(core.Scene.RequestedScene);
+    }
 
+    [Fact]
+    public void Wiping_the_save_reloads_the_scene_so_nothing_the_old_one_held_or_wrote_that_frame_is_left()
+    {
+        KeyWriter? writer = null;
+        using var core = CoreFixture.Start((scene, _) => writer = CoreFixture.Add<KeyWriter>(scene, "writer"));
+        var old = core.Scene;
+        core.Prefs.SetFloat("coins0", 900f);
+        core.Coins.coins = 900f;
+        writer!.writing = true;
+
+        ConsoleOf(core).resetSavedData();
         Assert.False(core.Prefs.HasKey("coins0"));
-        Assert.Equal(900f, coins.coins); // the running scene keeps its values until it reads the store again
+        core.Harness.StepFrame(); // the old scene still runs this frame and writes, then goes
+
+        Assert.NotSame(old, core.Scene);
+        Assert.False(core.Prefs.HasKey("coins0"));
+        Assert.False(core.Prefs.HasKey(KeyWriter.Key));
+        core.Harness.StepFrame();
+        Assert.InRange(core.Scene.FindFirst<CoinManager>()!.coins, 0f, 1f); // a first launch's purse, not the 900 held before
+        core.Harness.AssertNoErrors();
     }
 
     [Fact]
@@ -173,4 +189,20 @@ public sealed class ConsoleTests
         [c.coinsInput!, c.priceInput!, c.timeCamInput!, c.timeDelayRocket!, c.timeDelayShuttle!, c.videoStartInput!, c.videoEndInput!];
 
     private static void Invoke(DebugConsole console, string action) => typeof(DebugConsole).GetMethod(action)!.Invoke(console, null);
+
+    /// <summary>Writes a key late in every frame while told to, as a running world pays and saves.</summary>
+    private sealed class KeyWriter : Component
+    {
+        public const string Key = "writtenLate";
+
+        public bool writing;
+
+        protected override void LateUpdate()
+        {
+            if (writing)
+            {
+                Scene.Prefs.SetInt(Key, Scene.Prefs.GetInt(Key) + 1);
+            }
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Green;
 using IdleWorlds.Platform.Storage;
 
@@ -154,19 +155,35 @@ public sealed class EnergyUpgradePanelTests
     }
 
     [Fact]
-    public void Wiping_the_save_keeps_the_running_levels_and_the_next_launch_starts_afresh()
+    public void Wiping_the_save_in_video_mode_reloads_the_city_so_the_store_holds_a_fresh_start_and_nothing_of_the_old_run()
     {
-        using var prefs = Prefs.InMemory();
-        using (var first = GreenFixture.Start(p => p.SetInt("energyPrice0", 7), prefs: prefs))
+        using var fixture = GreenFixture.Start(p =>
         {
-            first.Video.resetSavedData();
+            p.SetInt("windmill0world0", 1);
+            p.SetInt("windmill0levelworld0", 3);
+            p.SetInt("energyPrice0", 7);
+            p.SetFloat("coins0", 5000f);
+        });
+        var old = fixture.Scene;
+        fixture.Video.startVideoAnimation();
+        fixture.StepSeconds(1.5f);
 
-            Assert.False(prefs.HasKey("energyPrice0"));
-            Assert.Equal(7, first.Get<EnergyPrice>().currentLevel);
+        fixture.Video.resetSavedData();
+        fixture.StepSeconds(3f); // long enough for video mode, had it outlived the wipe, to buy levels again
+
+        Assert.NotSame(old, fixture.Scene);
+        Assert.False(fixture.Video.videoReadyToStart);
+        Assert.All(fixture.Scene.FindAll<GreenUpgradePanel>(includeInactive: true), p => Assert.Equal(0, p.currentLevel));
+        Assert.False(fixture.Source(0).active);
+        foreach (var key in new[] { "windmill0world0", "windmill0levelworld0", "windmill0midLevelworld0", "energyPrice0", "energySpeed0", "airQuality0city0" })
+        {
+            Assert.False(fixture.Prefs.HasKey(key), key);
         }
 
-        using var second = GreenFixture.Start(prefs: prefs);
-        Assert.Equal(0, second.Get<EnergyPrice>().currentLevel);
+        // The purse every empty start is given, and the core's passive income since: nothing of the 5,000 held before.
+        var passive = fixture.Scene.FindFirst<CoinManager>()!.coinsToAddSecond * 3f;
+        Assert.InRange(fixture.Balance, GreenEnergies.StartingCoins, GreenEnergies.StartingCoins + passive + 1f);
+        fixture.Harness.AssertNoErrors();
     }
 
     private static IEnumerable<(Type Type, string Key)> Types => Panels.Select(row => ((Type)row[0], (string)row[1]));

@@ -81,6 +81,7 @@ public sealed class GreenEnergyTests
         {
             prefs.SetInt("windmill0world0", 1);
             prefs.SetInt("windmill0levelworld0", 49);
+            prefs.SetInt("solarPanel0world0", 1);
             prefs.SetFloat("coins0", 1e30f);
         });
         var source = fixture.Source(0);
@@ -90,6 +91,86 @@ public sealed class GreenEnergyTests
         Assert.Equal((49, 0), (source.level, source.midLevel));
         Assert.Equal(1e30f, fixture.Balance);
         Assert.Equal(GreenEnergy.DimmedAlpha, source.canvasGroupButton!.Alpha);
+        // No price for a step that cannot be bought: the button reads MAX, as every maxed panel does.
+        Assert.Equal("MAX", source.priceText[0].Value);
+        Assert.False(source.stepCost[0].ActiveSelf);
+        Assert.True(source.maxed[0].ActiveSelf);
+        Assert.True(fixture.Source(1).stepCost[0].ActiveSelf);
+        Assert.False(fixture.Source(1).maxed[0].ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(10, 0.02f, 83)] // a 0.114 s cycle completes on every sixth 0.02 s frame
+    [InlineData(199, 0.02f, 500)] // a 0.0126 s cycle, shorter than a frame: one cycle a frame
+    [InlineData(199, 1f / 60f, 600)]
+    public void A_late_source_pays_its_upgraded_revenue_from_the_first_frame_each_cycle_and_no_faster(int energyLevel, float frameSeconds, int cycles)
+    {
+        using var fixture = GreenFixture.Start(prefs =>
+        {
+            prefs.SetInt("windmill0world0", 1);
+            prefs.SetInt("windmill0levelworld0", 49);
+            prefs.SetInt("energyPrice0", energyLevel);
+            prefs.SetInt("energyEfficiency0", energyLevel);
+            prefs.SetInt("energySpeed0", energyLevel);
+        }, step: false);
+        fixture.Harness.FrameSeconds = frameSeconds;
+        fixture.StepFixed(1);
+        var source = fixture.Source(0);
+        var price = fixture.Get<EnergyPrice>().priceMultiplier;
+        var speed = fixture.Get<EnergySpeed>().speed;
+
+        // The panels' factors reach the source as it starts, not only once the energy pop-up has been opened.
+        Assert.Equal(10000f * price * fixture.Get<EnergyEfficiency>().priceMultiplier, source.currentRevenue, 1f);
+        Assert.Equal(0.2f / speed, source.time, 1e-6f);
+        var earned = source.Earned;
+        var paid = source.Cycles;
+        fixture.Harness.StepSeconds(10f);
+
+        Assert.Equal(cycles, source.Cycles - paid);
+        Assert.Equal((double)cycles * source.currentRevenue, source.Earned - earned, source.Earned * 1e-5);
+    }
+
+    [Fact]
+    public void A_source_paying_every_frame_shows_one_money_text_a_second_carrying_what_it_paid_since_the_last()
+    {
+        using var fixture = GreenFixture.Start(prefs =>
+        {
+            prefs.SetInt("windmill0world0", 1);
+            prefs.SetInt("windmill0levelworld0", 49);
+            prefs.SetInt("energySpeed0", 199);
+        });
+        var source = fixture.Source(0);
+        var shown = source.MoneyTexts;
+        var cycles = source.Cycles;
+
+        fixture.StepSeconds(10f);
+
+        Assert.Equal(500, source.Cycles - cycles);
+        Assert.InRange(source.MoneyTexts - shown, 9, 11);
+        var labels = fixture.Scene.FindAll<EarningsText>();
+        Assert.InRange(labels.Count, 1, 2); // each lives 1.3 s: one or two at a time, never a stack
+        Assert.All(labels, l => Assert.InRange(l.money / source.currentRevenue, 49.99f, 51.01f)); // a second of cycles in one text
+    }
+
+    [Fact]
+    public void Taps_in_quick_succession_each_pay_at_once_and_share_a_text_that_follows_within_a_second()
+    {
+        using var fixture = GreenFixture.Start(prefs => prefs.SetInt("windmill0world0", 1));
+        var source = fixture.Source(0);
+        var before = fixture.Balance;
+        var shown = source.MoneyTexts;
+
+        for (var i = 0; i < 4; i++)
+        {
+            source.touch();
+        }
+
+        Assert.Equal(before + 4f * source.currentRevenue / GreenEnergy.TouchShare, fixture.Balance, 1e-3f);
+        Assert.Equal(shown + 1, source.MoneyTexts);
+        fixture.StepSeconds(GreenEnergy.MoneyTextGap + 0.05f);
+        Assert.Equal(shown + 2, source.MoneyTexts);
+        fixture.StepSeconds(GreenEnergy.MoneyTextGap * 2f);
+        Assert.Equal(shown + 2, source.MoneyTexts); // nothing left to show
     }
 
     [Theory]

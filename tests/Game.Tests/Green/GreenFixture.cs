@@ -89,6 +89,8 @@ internal sealed class GreenFixture : IDisposable
             energy.animator = source.GetComponent<Animator>();
             energy.canvasGroupButton = scene.CreateObject("Level-up " + k).AddComponent<CanvasGroup>();
             energy.priceText = [scene.CreateObject("Step price " + k).AddComponent<Text>()];
+            energy.stepCost = [scene.CreateObject("Step cost " + k)];
+            energy.maxed = [scene.CreateObject("Maxed " + k)];
             energy.levelText = [scene.CreateObject("Level " + k).AddComponent<Text>()];
             energy.midLevelScale = scene.CreateObject("Mid-level bar " + k).AddComponent<RectTransform>();
             energy.fillImage = scene.CreateObject("Cycle bar " + k).AddComponent<Image>();

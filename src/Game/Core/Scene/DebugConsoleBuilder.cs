@@ -47,6 +47,29 @@ internal static class DebugConsoleBuilder
         return console;
     }
 
+    /// <summary>
+    /// Adds a row of buttons bound to a world's own objects (its tools for showing and testing the game, which a
+    /// player never sees); the row stands whenever the console opens. A scene without the console gets nothing.
+    /// </summary>
+    public static void AddWorldRow(Scene scene, string name, params (string Label, GameObject Target, string Method)[] buttons)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        if (scene.FindFirst<DebugConsolePanel>() is not { panel: { } root } host || root.Transform.Find("Panel")?.GameObject.GetComponent<RectTransform>() is not { } panel)
+        {
+            return;
+        }
+
+        var row = Row(panel, name);
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var (label, target, method) = buttons[i];
+            var tint = method == nameof(Console.resetSavedData) ? ConsoleLooks.Red : ConsoleLooks.Blue;
+            ConsoleLooks.Button(row, label, new Vector2(i == 0 ? 0f : 1f, 0.5f), new Vector2(i == 0 ? 30f : -30f, 0f), new Vector2(440f, 96f), tint, label, target, method);
+        }
+
+        host.AddRow(row, static _ => true);
+    }
+
     private static bool Has<T>(Scene scene)
         where T : class => scene.FindFirst<T>() is not null;
 

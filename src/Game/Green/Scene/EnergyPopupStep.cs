@@ -7,8 +7,8 @@ using Microsoft.Extensions.Logging;
 namespace IdleWorlds.Game.Green;
 
 /// <summary>
-/// The energy upgrades pop-up: the price, efficiency and speed cards, the video-mode button and the save-wipe
-/// button, with the panels' own receiver that shows the cards as the pop-up opens.
+/// The energy upgrades pop-up: the price, efficiency and speed cards, with the panels' own receiver that shows the
+/// cards as the pop-up opens; and video mode with the save wipe, whose buttons sit in the debug console.
 /// </summary>
 internal static class EnergyPopupStep
 {
@@ -36,12 +36,12 @@ internal static class EnergyPopupStep
         Card<EnergyEfficiency>(scene, panels.Transform, "Efficiency", "More energy from every cycle", "★", PopupPalette.Ribbon, top - (CardSize.Y + 14f));
         Card<EnergySpeed>(scene, panels.Transform, "Speed", "Cycles run faster", "»", PopupPalette.Purple, top - 2f * (CardSize.Y + 14f));
 
+        // Video mode gives every level away and the wipe empties the save: tools for showing and testing the game,
+        // so their buttons live in the debug console and never in the player's pop-up.
         var video = scene.CreateObject("Video energy").AddComponent<VideoEnergy>();
-        var buttonsY = top - 3f * (CardSize.Y + 14f) - 10f;
-        PopupWidgets.ChunkyButton(panels.Transform, "Video mode", "▶ VIDEO MODE", new Vector2(-150f, buttonsY), new Vector2(480f, 120f), PopupPalette.Video, PopupPalette.VideoLip, 46f)
-            .BindTo(video.GameObject, nameof(VideoEnergy.startVideoAnimation));
-        PopupWidgets.ChunkyButton(panels.Transform, "Reset", "RESET SAVE", new Vector2(270f, buttonsY), new Vector2(280f, 90f), GreenPalette.Locked, GreenPalette.LockedLip, 32f)
-            .BindTo(video.GameObject, nameof(VideoEnergy.resetSavedData));
+        DebugConsoleBuilder.AddWorldRow(scene, "Green city tools",
+            ("VIDEO MODE", video.GameObject, nameof(VideoEnergy.startVideoAnimation)),
+            ("RESET SAVE", video.GameObject, nameof(VideoEnergy.resetSavedData)));
     }
 
     private static void Card<T>(Scene scene, Transform parent, string title, string caption, string glyph, Color color, float y) where T : GreenUpgradePanel, new()

@@ -20,9 +20,9 @@ internal static class PowerPlantStep
     {
         var root = scene.CreateObject("Power plant");
         Ground(scene, root.Transform);
-        var canvas = scene.CreateCanvas("Power plant signs", CanvasRenderMode.WorldSpace);
-        canvas.ReferenceResolution = CoreLayout.ReferenceResolution;
-        canvas.ScaleWithDistance = false;
+        // Tap areas lie under every sign, so a button always takes its own clicks.
+        var taps = WorldCanvas(scene, "Power plant taps", 0);
+        var canvas = WorldCanvas(scene, "Power plant signs", 1);
 
         var energies = scene.CreateObject("Green energies").AddComponent<GreenEnergies>();
         Vector3[][] spots = [GreenLayout.Windmills, GreenLayout.SolarPanels, GreenLayout.Towers, GreenLayout.Dams];
@@ -34,7 +34,7 @@ internal static class PowerPlantStep
             kinds[k] = new KindParts(spots[k].Length);
             for (var i = 0; i < spots[k].Length; i++)
             {
-                Source(scene, root.Transform, canvas, energies, k, i, spots[k][i], kinds[k], ghost);
+                Source(scene, root.Transform, taps, canvas, energies, k, i, spots[k][i], kinds[k], ghost);
             }
         }
 
@@ -42,7 +42,7 @@ internal static class PowerPlantStep
         return energies;
     }
 
-    private static void Source(Scene scene, Transform root, Canvas canvas, GreenEnergies energies, int kind, int i, Vector3 spot, KindParts parts, Material ghost)
+    private static void Source(Scene scene, Transform root, Canvas taps, Canvas canvas, GreenEnergies energies, int kind, int i, Vector3 spot, KindParts parts, Material ghost)
     {
         var name = Names[kind] + " " + i;
         var source = scene.CreateObject(name, root);
@@ -63,9 +63,12 @@ internal static class PowerPlantStep
         energy.finalTimeSpeed *= GreenNumbers.KindCycle[kind];
         energy.width = SourceSigns.StepBarWidth;
 
-        var signs = SourceSigns.Add(canvas, name, Titles[kind], spot, SourceModels.SignHeights[kind], source, energies.GameObject, Unlocks[kind], i);
+        energy.moneyTextHeight = SourceSigns.MoneyTextLift[kind];
+        var signs = SourceSigns.Add(taps, canvas, kind, name, Titles[kind], spot, source, energies.GameObject, Unlocks[kind], i);
         energy.canvasGroupButton = signs.UpgradeGroup;
         energy.priceText = [signs.UpgradePrice];
+        energy.stepCost = signs.StepCost;
+        energy.maxed = [signs.Maxed];
         energy.levelText = [signs.Level];
         energy.midLevelScale = signs.StepBar;
         energy.fillImage = signs.Fill;
@@ -79,6 +82,8 @@ internal static class PowerPlantStep
             .Cylinder(new Vector3(0f, 0.1f, 0f), kind == 3 ? 5f : 3.4f, 0.1f, GreenPalette.Grass)
             .Attach(scene, "Ring", marker.Transform, isStatic: false);
         SourceModels.Build(scene, kind, marker.Transform, ghost);
+        // The ghost looks like something to tap, so a tap on it buys, as the floating sign does.
+        marker.AddComponent<ShownWith>().companion = signs.MarkerTap;
 
         parts.Object[i] = source;
         parts.PriceText[i] = signs.BuildPrice;
@@ -88,6 +93,14 @@ internal static class PowerPlantStep
         parts.UpgradeButton[i] = signs.Upgrade;
         parts.CoinGrey[i] = signs.CoinGrey;
         parts.TouchButton[i] = signs.Touch;
+    }
+
+    private static Canvas WorldCanvas(Scene scene, string name, int order)
+    {
+        var canvas = scene.CreateCanvas(name, CanvasRenderMode.WorldSpace, order);
+        canvas.ReferenceResolution = CoreLayout.ReferenceResolution;
+        canvas.ScaleWithDistance = false;
+        return canvas;
     }
 
     private static void Ground(Scene scene, Transform root)

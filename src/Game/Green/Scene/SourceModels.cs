@@ -3,12 +3,9 @@ using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Green;
 
-/// <summary>The four kinds of energy source as low-poly models, each standing on its spot's origin, and their heights.</summary>
+/// <summary>The four kinds of energy source as low-poly models, each standing on its spot's origin.</summary>
 internal static class SourceModels
 {
-    /// <summary>How high over its spot each kind's panel floats (windmill, solar, tower, dam).</summary>
-    public static readonly float[] SignHeights = [9.6f, 3.6f, 7f, 5f];
-
     public static void Build(Scene scene, int kind, Transform root, Material? material = null)
     {
         switch (kind)

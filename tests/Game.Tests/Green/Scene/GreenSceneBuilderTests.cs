@@ -71,6 +71,33 @@ public sealed class GreenSceneBuilderTests
     }
 
     [Fact]
+    public void Video_mode_and_the_save_wipe_are_buttons_of_the_debug_console_only_and_work_from_there()
+    {
+        using var game = Launch(seed: prefs => prefs.SetInt("tipShown0", 1));
+        var scene = game.Scene;
+        var console = scene.FindFirst<DebugConsolePanel>()!;
+        var tools = new[] { nameof(VideoEnergy.startVideoAnimation), nameof(VideoEnergy.resetSavedData) }
+            .Select(op => (Op: op, Buttons: scene.FindAll<Button>(includeInactive: true).Where(b => BindsTo(b, op)).ToList()))
+            .ToList();
+
+        // The core's own wipe shares the operation's name; every button of either kind stands in the console.
+        foreach (var (op, buttons) in tools)
+        {
+            Assert.NotEmpty(buttons);
+            Assert.All(buttons, b => Assert.True(Under(b.Transform, console.Transform), op + " sits outside the debug console"));
+        }
+
+        console.toggle();
+        game.StepFrame();
+        var video = tools[0].Buttons[0];
+        Assert.True(video.GameObject.ActiveInHierarchy);
+        game.Input.Tap(video.GetComponent<RectTransform>()!.ScreenCenter);
+        game.StepSeconds(0.2f);
+        Assert.True(scene.Instance<VideoEnergy>()!.videoReadyToStart);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_fresh_save_opens_on_the_first_tip_and_a_tap_anywhere_completes_it()
     {
         using var game = Launch();
@@ -78,7 +105,15 @@ public sealed class GreenSceneBuilderTests
         Assert.True(tips.showingTip);
         Assert.Equal(GreenCityTutorial.FirstTip, tips.currentTip);
         Assert.True(tips.tipObject[0].ActiveSelf);
-        Assert.Equal(GreenCityTutorial.FirstTipText, tips.tipObject[0].GetComponentInChildren<Text>(includeInactive: true)!.Value);
+        Assert.Equal(GreenCityTutorial.FirstTipText, tips.tipObject[0].GetComponentInChildren<Text>(includeInactive: true)!.Value.Replace('\n', ' '));
+
+        // The bubble covers no button, sign or marker of the plant: a tap there completes the tip and buys nothing.
+        game.StepFrame();
+        var bubble = tips.tipObject[0].GetComponent<RectTransform>()!.ScreenRect;
+        var covered = game.Scene.FindAll<Button>()
+            .Where(b => Overlap(b.GetComponent<RectTransform>()!.ScreenRect, bubble))
+            .Select(b => b.GameObject.Name + " of " + b.Transform.Parent?.GameObject.Name);
+        Assert.Empty(covered);
 
         game.Input.Tap(new Vector2(270f, 400f));
         game.StepSeconds(1f);
@@ -116,6 +151,47 @@ public sealed class GreenSceneBuilderTests
     }
 
     [Fact]
+    public void Every_buy_marker_is_bound_to_its_kinds_purchase_and_a_tap_on_the_ghost_buys_the_source()
+    {
+        using var game = Launch(seed: prefs =>
+        {
+            prefs.SetInt("tipShown0", 1);
+            prefs.SetFloat("coins0", 1e9f);
+        });
+        var energies = game.Scene.Instance<GreenEnergies>()!;
+        var kinds = new[]
+        {
+            (energies.windmillUnlockButton3D, nameof(GreenEnergies.unlockWindmill)),
+            (energies.solarPanelUnlockButton3D, nameof(GreenEnergies.unlockSolarPanel)),
+            (energies.towerUnlockButton3D, nameof(GreenEnergies.unlockTower)),
+            (energies.damUnlockButton3D, nameof(GreenEnergies.unlockDam)),
+        };
+        foreach (var (markers, unlock) in kinds)
+        {
+            for (var i = 0; i < markers.Length; i++)
+            {
+                var area = markers[i].GetComponent<ShownWith>()!.companion!;
+                Assert.True(area.ActiveInHierarchy);
+                var binding = Assert.Single(area.GetComponent<Button>()!.Bindings);
+                Assert.Equal((unlock, (object?)i), (binding.MethodName!, binding.Argument));
+            }
+        }
+
+        // The top of the first windmill's marker is its ghost's rotor, clear of the floating sign below it.
+        var marker = energies.windmillUnlockButton3D[0];
+        var ghost = marker.GetComponent<ShownWith>()!.companion!;
+        var rect = ghost.GetComponent<RectTransform>()!.ScreenRect;
+        game.Input.Tap(new Vector2(rect.Center.X, rect.YMax - 10f));
+        game.StepSeconds(0.2f);
+
+        Assert.Equal(1, energies.windmillUnlocked[0]);
+        Assert.True(energies.windmillObject[0].GetComponent<GreenEnergy>()!.active);
+        Assert.False(marker.ActiveSelf);
+        Assert.False(ghost.ActiveInHierarchy);
+        game.AssertNoErrors();
+    }
+
+    [Fact]
     public void A_swipe_to_the_city_then_a_tree_bought_on_the_city_care_card_stands_once_the_menu_closes()
     {
         using var game = Launch(seed: prefs =>
@@ -145,6 +221,24 @@ public sealed class GreenSceneBuilderTests
         Assert.True(scene.Instance<Contamination>()!.airContamination < 100f);
         game.AssertNoErrors();
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
+    private static bool Under(Transform child, Transform root)
+    {
+        for (var t = child; t is not null; t = t.Parent)
+        {
+            if (t == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool BindsTo(Button button, string operation) =>
+        button.Bindings.Any(d => d.ToString().Contains(operation, StringComparison.Ordinal));
 
     private static void Click(GameObject buttons, string operation) =>
         buttons.GetComponentsInChildren<Button>().First(b => b.Bindings.Any(d => d.ToString().Contains(operation, StringComparison.Ordinal))).Click();
