@@ -43,12 +43,14 @@ internal static class StuntLayout
     public static readonly StuntTrackPlan[] Tracks =
     [
         new("Dune Dash", End: -125f, Finish: -118f,
-            Ramps: [new(-38f, 2.5f, 10f)], Loops: [], Drifts: [new(-62f, -74f, 25f)], Stacks: [-22f], Checkpoints: [-30f, -58f, -100f], Stars: [-44f]),
-        new("Loop Canyon", End: -150f, Finish: -143f,
-            Ramps: [new(-30f, 3f, 10f)], Loops: [new(-90f, 6f)], Drifts: [new(-50f, -62f, -25f)], Stacks: [-20f, -112f], Checkpoints: [-40f, -75f, -120f], Stars: [-36f]),
+            Ramps: [new(-38f, 2.5f, 10f)], Loops: [], Drifts: [new(-62f, -74f, 25f)], Stacks: [-22f], Checkpoints: [-30f, -58f, -100f], Stars: [-44f],
+            Walls: [-46f], Spikes: [], Rings: [-40f], Rolls: []),
+        new("Loop Canyon", End: -160f, Finish: -153f,
+            Ramps: [new(-30f, 3f, 10f)], Loops: [new(-112f, 6f)], Drifts: [new(-46f, -56f, -25f)], Stacks: [-20f, -130f], Checkpoints: [-40f, -100f, -138f],
+            Stars: [-36f], Walls: [], Spikes: [-38f], Rings: [-32f], Rolls: [new(-70f, 20f, 2.5f)]),
         new("Big Air", End: -165f, Finish: -158f,
             Ramps: [new(-30f, 3f, 10f), new(-120f, 4f, 12f)], Loops: [new(-80f, 6.5f)], Drifts: [new(-45f, -58f, 30f), new(-135f, -147f, -30f)], Stacks: [-18f, -100f],
-            Checkpoints: [-40f, -95f, -140f], Stars: [-28f, -118f]),
+            Checkpoints: [-40f, -95f, -140f], Stars: [-28f, -118f], Walls: [-129f], Spikes: [-38f], Rings: [-123f], Rolls: []),
     ];
 
     /// <summary>Spectator spots along the far side of the arena, from the showroom down the tracks.</summary>
