@@ -74,6 +74,7 @@ internal static class StuntTrackProps
                 var box = kit.Shape(parent, "Box", PrimitiveShape.Cube, new Vector3(x, (BoxSide / 2f) + (row * BoxSide), z), Vector3.One * BoxSide, StuntPalette.Box,
                     isStatic: false);
                 box.Tag = StuntCar.BoxTag;
+                box.Layer = StuntLayout.BoxLayer;
                 box.AddComponent<BoxCollider>().Size = Vector3.One;
                 var body = box.AddComponent<Rigidbody>();
                 body.IsKinematic = true;

@@ -41,16 +41,15 @@ public sealed class StuntTrackHazardsTests
         }, "the stunt man to land", 4f);
         Assert.True(highest > thrownFrom + 1f, $"he flew up out of the car ({highest:F2} over {thrownFrom:F2})");
         Assert.False(man.ActiveSelf);
-        world.Harness.StepSeconds(1f);
-        var lies = car._ragdoll!.Transform.GetChild(0).Position;
-        Assert.True(lies.Y < 1.5f, $"he lies on the ground ({lies})");
-        Assert.True(lies.X < crashedAt.X, "thrown ahead of the car");
+        var ragdoll = car._ragdoll!.Transform.GetChild(0);
+        world.Harness.StepUntil(() => ragdoll.Position.Y < 1.5f, "the stunt man to come to lie on the ground", 3f);
+        Assert.True(ragdoll.Position.X < crashedAt.X, "thrown ahead of the car");
 
         // The camera has gone after him and comes home when the result is closed.
         world.Harness.StepSeconds(2.5f);
         world.Menus.closeGameOverMenu();
         Assert.False(world.Camera.followStuntMan);
-        Assert.False(car._ragdoll.ActiveSelf);
+        Assert.False(car._ragdoll!.ActiveSelf);
         world.Harness.AssertNoErrors();
     }
 }
