@@ -7,7 +7,8 @@ namespace IdleWorlds.Game.Stunt;
 /// <summary>
 /// Opens the stunt screen's start card ("TAP TO START") whenever a tap would start a run: the car waits in the
 /// showroom and the camera is home. The run's start animation closes it. While a tip is showing the tip says the same,
-/// so the card waits.
+/// so the card waits; and it never lies over another pop-up (it is drawn above them): one that opens puts it away
+/// until it has closed.
 /// </summary>
 public sealed class StuntStartPrompt : Component
 {
@@ -19,10 +20,12 @@ public sealed class StuntStartPrompt : Component
 
     public StuntCar? car;
     public CameraFollow? cameraFollow;
+    public GameObject? root;
 
     private Animator? animator;
     private Tips? tips;
     private bool open;
+    private GameObject[] otherPopups = [];
 
     /// <summary>Whether the start card has been asked to show and no run has started since.</summary>
     public bool Open => open;
@@ -32,6 +35,10 @@ public sealed class StuntStartPrompt : Component
     {
         animator = Menus.Instance?.animator;
         tips = Tips.Instance;
+        if (root?.Transform.Parent is { } holder)
+        {
+            otherPopups = [.. holder.Children.Select(c => c.GameObject).Where(g => g != root)];
+        }
     }
 
     /// <inheritdoc />
@@ -50,7 +57,19 @@ public sealed class StuntStartPrompt : Component
             return;
         }
 
-        if (open || tips is { showingTip: true })
+        var covered = false;
+        foreach (var popup in otherPopups)
+        {
+            covered |= popup.ActiveSelf;
+        }
+
+        if (covered && open)
+        {
+            animator.SetTrigger(CloseTrigger);
+            open = false;
+        }
+
+        if (open || covered || tips is { showingTip: true })
         {
             return;
         }

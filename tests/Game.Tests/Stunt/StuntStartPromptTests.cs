@@ -30,6 +30,22 @@ public sealed class StuntStartPromptTests
     }
 
     [Fact]
+    public void The_start_card_never_lies_over_another_pop_up()
+    {
+        using var world = StuntWorld.Start(p => p.SetInt("tipShown0", 1));
+        var card = world.Core.Refs.Popups["startMenu"].Root;
+        world.Core.StepFixed(30);
+        Assert.True(card.ActiveInHierarchy);
+
+        world.Menus.openSettingsMenu();
+        world.Core.StepFixed(30);
+        Assert.False(card.ActiveInHierarchy, "the card made way for the settings");
+        world.Menus.closeSettingsMenu();
+        world.Harness.StepUntil(() => card.ActiveInHierarchy, "the card to come back once the settings have closed", 2f);
+        world.Harness.AssertNoErrors();
+    }
+
+    [Fact]
     public void On_a_first_visit_the_tip_speaks_instead_and_sits_clear_of_the_upgrade_cards()
     {
         using var world = StuntWorld.Start();

@@ -98,6 +98,7 @@ internal static class StuntHudStep
         var prompt = scene.CreateObject("Stunt Start Prompt").AddComponent<StuntStartPrompt>();
         prompt.car = car;
         prompt.cameraFollow = scene.Instance<CameraFollow>();
+        prompt.root = popup.Root;
     }
 
     private static RectTransform Gauge(Transform parent, string name, string caption, Vector2 position, float width, float height, Color color)
