@@ -69,6 +69,9 @@ public sealed class Console : Component
         }
     }
 
+    /// <summary>Switches the stunt camera's video shot on or off.</summary>
+    public void changeBool() => World<IStuntCameraVideo>()?.changeBool();
+
     public void levelCompletedConsole() => World<IStuntTrackConsole>()?.levelCompletedConsole();
 
     public void levelResetConsole() => Scene.Prefs.SetInt(LevelTrack0Key, 0);

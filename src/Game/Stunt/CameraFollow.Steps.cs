@@ -59,10 +59,23 @@ public sealed partial class CameraFollow
             return;
         }
 
-        lerpVideo = SweepAt(videoStartPos, videoEndPos, carPos.X);
+        var (start, end) = SweepSpan();
+        lerpVideo = SweepAt(start, end, carPos.X);
         Yaw = GameMath.LerpAngle(videoStartRot, videoEndRot, lerpVideo);
         var o = Vector3.Lerp(videoInitialOffset, videoEndOffset, lerpVideo);
         Transform.Position = new Vector3(carPos.X + o.X, Transform.Position.Y, carPos.Z + o.Z);
+    }
+
+    // The span typed in the console; with none typed, the current track from its start line to its end, so the mode
+    // shows its sweep at once.
+    private (float Start, float End) SweepSpan()
+    {
+        if (videoStartPos != videoEndPos || levels?.startPoint is not { } line || levels.EndPointAt(Math.Min(levels.level, levels.TrackCount - 1)) is not { } last)
+        {
+            return (videoStartPos, videoEndPos);
+        }
+
+        return (line.Transform.Position.X, last.Transform.Position.X);
     }
 
     private void WinningShot(Vector3 carPos, float step)

@@ -54,6 +54,7 @@ public sealed partial class CameraFollow : Component, IStuntResult, IStuntCamera
 
     private StuntCar? car;
     private StuntCarRigidbody? guidance;
+    private StuntLevels? levels;
 
     // Each smoothing keeps its own velocity: run-up and stunt man, loops, winning shot.
     private Vector3 followVelocity;
@@ -110,7 +111,7 @@ public sealed partial class CameraFollow : Component, IStuntResult, IStuntCamera
         followStuntMan = false;
     }
 
-    /// <summary>Switches the trailer sweep on or off.</summary>
+    /// <summary>Switches the trailer sweep on or off (the debug console's trailer button).</summary>
     public void changeBool() => videoOn = !videoOn;
 
     void IStuntResult.backToInitialPos()
@@ -133,6 +134,7 @@ public sealed partial class CameraFollow : Component, IStuntResult, IStuntCamera
         cam ??= GetComponent<Camera>();
         car = objectToFollow?.GetComponent<StuntCar>() ?? StuntCar.Instance;
         guidance = objectToFollow?.GetComponent<StuntCarRigidbody>() ?? StuntCarRigidbody.Instance;
+        levels = StuntLevels.Instance;
         rotationYStoredValue = Yaw;
         sizeStoredValue = cam?.OrthographicSize ?? 0f;
         followingCar = true;

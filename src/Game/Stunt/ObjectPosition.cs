@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Physics;
 
 namespace IdleWorlds.Game.Stunt;
 
@@ -10,13 +11,23 @@ public sealed class ObjectPosition : Component
     public Quaternion initialRotation = Quaternion.Identity;
 
     private bool started;
+    private Rigidbody? body;
 
-    /// <summary>Back to where the prop stood when the scene started.</summary>
+    /// <summary>Back to where the prop stood when the scene started, at rest.</summary>
     public void backToInitialPosition()
     {
-        if (started)
+        if (!started)
         {
-            Transform.SetPositionAndRotation(initialPosition, initialRotation);
+            return;
+        }
+
+        Transform.SetPositionAndRotation(initialPosition, initialRotation);
+
+        // Put back but still moving, a knocked cone would roll or fly off again at once.
+        if (body is not null)
+        {
+            body.Velocity = Vector3.Zero;
+            body.AngularVelocity = Vector3.Zero;
         }
     }
 
@@ -25,6 +36,7 @@ public sealed class ObjectPosition : Component
     {
         initialPosition = Transform.Position;
         initialRotation = Transform.Rotation;
+        body = GetComponent<Rigidbody>();
         started = true;
     }
 }

@@ -15,7 +15,9 @@ public sealed partial class StuntCar
     // Released in the air, the throttle drains this many times faster than on the ground.
     private const float AirDrain = 50f;
 
-    private bool mouseWasDown;
+    // Press (true) and release (false) edges not yet read by a fixed step, oldest first.
+    private readonly Queue<bool> pendingEdges = new();
+    private int edgesReadInFrame = -1;
 
     /// <summary>Shows the fuel left as the width of the fuel bar.</summary>
     public void checkFuelScale()
@@ -58,41 +60,60 @@ public sealed partial class StuntCar
         }
     }
 
-    private void ReadInput()
+    // Reads this frame's press and release edges once, in whichever comes first: the frame's first fixed step or
+    // its update. An edge in a frame that has no fixed step would otherwise be gone by the next one: a quick tap
+    // would start no run, and a finger lifted in such a frame would leave the throttle on.
+    private void LatchEdges()
     {
+        if (edgesReadInFrame == Time.FrameCount)
+        {
+            return;
+        }
+
+        edgesReadInFrame = Time.FrameCount;
+
+        // Under a rewarded video the game stands still; what is clicked there belongs to the video.
+        if (Time.TimeScale == 0f)
+        {
+            return;
+        }
+
         var input = Scene.Input;
-        var idle = !racing && drifting;
         if (input.TouchCount > 0)
         {
             var touch = input.GetTouch(0);
-            mouseWasDown = input.GetMouseButton(0);
-            if (input.IsPointerOverInterface(touch.Position) && input.IsPointerOverInterface())
+            if (touch.Phase == TouchPhase.Began && !(input.IsPointerOverInterface(touch.Position) && input.IsPointerOverInterface()))
             {
-                speeding = false;
-                return;
+                pendingEdges.Enqueue(true);
             }
-
-            if (idle)
+            else if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
             {
-                startGame();
-            }
-            else if (touch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary)
-            {
-                Press();
-            }
-            else
-            {
-                Release();
+                pendingEdges.Enqueue(false);
             }
 
             return;
         }
 
-        // The mouse edges are taken between fixed steps, so a press in a frame without a fixed step is not lost.
-        var down = input.GetMouseButton(0);
-        if (down && !mouseWasDown && !input.IsPointerOverInterface())
+        if (input.GetMouseButtonDown(0) && !input.IsPointerOverInterface())
         {
-            if (idle)
+            pendingEdges.Enqueue(true);
+        }
+        else if (input.GetMouseButtonUp(0))
+        {
+            pendingEdges.Enqueue(false);
+        }
+    }
+
+    private void ReadInput()
+    {
+        LatchEdges();
+        while (pendingEdges.TryDequeue(out var down))
+        {
+            if (!down)
+            {
+                Release();
+            }
+            else if (!racing && drifting)
             {
                 startGame();
             }
@@ -101,12 +122,31 @@ public sealed partial class StuntCar
                 Press();
             }
         }
-        else if (!down && mouseWasDown)
+
+        // A finger resting on the screen keeps asking, step after step, as the edges alone would not say.
+        var input = Scene.Input;
+        if (input.TouchCount == 0)
+        {
+            return;
+        }
+
+        var touch = input.GetTouch(0);
+        if (input.IsPointerOverInterface(touch.Position) && input.IsPointerOverInterface())
+        {
+            speeding = false;
+        }
+        else if (!racing && drifting)
+        {
+            startGame();
+        }
+        else if (touch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary)
+        {
+            Press();
+        }
+        else
         {
             Release();
         }
-
-        mouseWasDown = down;
     }
 
     private void Press()

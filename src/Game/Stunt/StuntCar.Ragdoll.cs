@@ -102,15 +102,15 @@ public sealed partial class StuntCar
         }
     }
 
-    /// <summary>Hands the stunt man over to his ragdoll (animation event).</summary>
-    public void switchRagdollToPhysics() => _animatedModel?.GetComponent<RagdollAnimator>()?.switchRagdollToPhysics();
+    /// <summary>Hands the stunt man over to his ragdoll (animation event), unless he has landed already.</summary>
+    public void switchRagdollToPhysics() => StillFlying(_animatedModel)?.switchRagdollToPhysics();
 
-    /// <summary>Hands group figure <paramref name="number"/> over to its ragdoll (animation event).</summary>
+    /// <summary>Hands group figure <paramref name="number"/> over to its ragdoll (animation event), unless it has landed already.</summary>
     public void switchRagdollToPhysicsFire(int number)
     {
         if (number >= 0 && number < _animatedModelFire.Length)
         {
-            _animatedModelFire[number].GetComponent<RagdollAnimator>()?.switchRagdollToPhysics();
+            StillFlying(_animatedModelFire[number])?.switchRagdollToPhysics();
         }
     }
 
@@ -125,6 +125,11 @@ public sealed partial class StuntCar
             HandOver(_animatedModelFire[number], _ragdollFire[number]);
         }
     }
+
+    // A figure that has landed is already its ragdoll; handing it over again would snap the ragdoll back to where the
+    // figure touched down.
+    private static RagdollAnimator? StillFlying(GameObject? figure) =>
+        figure is { ActiveInHierarchy: true } && figure.GetComponent<RagdollAnimator>() is { inAnimation: true } animator ? animator : null;
 
     private void HandOver(GameObject? figure, GameObject? ragdoll)
     {

@@ -154,6 +154,9 @@ public sealed partial class StuntCar : Component, IStuntResult, ITriggerHandler,
         CheckStuck(Time.FixedDeltaTime);
     }
 
+    /// <inheritdoc />
+    protected override void Update() => LatchEdges();
+
     private Vector3 GroundCentre() => Transform.Position - (Transform.Up * 0.25f);
 
     private bool GroundAt(Vector3 centre) => PhysicsWorld.Of(Scene).CheckSphere(centre, 0.5f, groundLayer, includeTriggers: false);

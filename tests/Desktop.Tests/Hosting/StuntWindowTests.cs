@@ -58,6 +58,24 @@ public sealed class StuntWindowTests(ITestOutputHelper output)
         Assert.True(Count(result, 620, 720, IsCollectGreen) > 500, "the pop-up's collect button is drawn over the arena");
     }
 
+    [WindowFact]
+    public void Once_the_first_tip_is_done_the_start_banner_shows_over_the_arena_and_a_tap_on_it_starts_the_run()
+    {
+        using var folder = new TempFolder();
+        using var world = WindowWorld.Launch("stunt", seed: 3, prefs => prefs.SetInt("tipShown0", 1));
+        var idle = world.Draw(40, GameWindow.Shot(folder, "stunt-start-banner.png"));
+        Assert.True(Count(idle, 260, 340, IsBanner) > 1500, "the TAP TO START banner is drawn over the arena");
+
+        var car = world.Scene.Instance<StuntCar>()!;
+        world.Input.Tap(new Vector2(270f, GameWindow.Height - 300f));
+        world.Draw(30, null);
+        Assert.True(car.racing, "the tap on the banner went through to the car");
+        var racing = world.Draw(30, null);
+        Assert.True(Count(racing, 260, 340, IsBanner) < 200, "the run's start put the banner away");
+    }
+
+    private static bool IsBanner(Raylib_cs.Color c) => c.B > 190 && c.R < 120 && c.G > 110 && c.G < 170;
+
     private static bool IsCollectGreen(Raylib_cs.Color c) => c.G > 160 && c.R < 130 && c.B < 130;
 
     private static int Count(InProcessWindow.Pixels pixels, int fromY, int toY, Func<Raylib_cs.Color, bool> test) =>

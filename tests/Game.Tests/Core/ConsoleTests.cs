@@ -83,6 +83,7 @@ public sealed class ConsoleTests
     [InlineData(nameof(DebugConsole.startSaturdayNight), "startSaturdayNight")]
     [InlineData(nameof(DebugConsole.startPowerSales), "startPowerSales")]
     [InlineData(nameof(DebugConsole.levelCompletedConsole), "levelCompletedConsole")]
+    [InlineData(nameof(DebugConsole.changeBool), "changeBool")]
     public void World_actions_reach_the_world_when_it_stands_and_nothing_otherwise(string action, string call)
     {
         RewardWorldRecorder? world = null;

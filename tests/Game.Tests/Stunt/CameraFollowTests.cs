@@ -80,6 +80,30 @@ public sealed class CameraFollowTests
         Assert.False(world.Camera.followStuntMan);
     }
 
+    [Fact]
+    public void The_console_s_video_button_puts_the_camera_on_the_car_and_sweeps_it_round_along_the_track_until_pressed_again()
+    {
+        using var world = StuntWorld.Start(p => p.SetInt("stuntFuel0", 200));
+        var camera = world.Camera;
+        var car = world.Car;
+        var console = world.Scene.FindFirst<IdleWorlds.Game.Core.Console>()!;
+        var still = camera.Transform.Position;
+        console.changeBool();
+        Assert.True(camera.videoOn);
+        world.Core.StepFixed(40);
+        Assert.NotEqual(still, camera.Transform.Position);
+        Assert.Equal(car.Transform.Position.X + camera.offset.X, camera.Transform.Position.X, 2);
+
+        world.StartRun();
+        world.HoldUntil(() => car.Transform.Position.X < -60f, "the car to be half-way down the track", 20f);
+        Assert.InRange(camera.lerpVideo, 0.3f, 0.7f);
+        var yaw = GameMath.DeltaAngle(camera.videoStartRot, camera.Transform.EulerAngles.Y) / GameMath.DeltaAngle(camera.videoStartRot, camera.videoEndRot);
+        Assert.InRange(yaw, 0.3f, 0.7f);
+
+        console.changeBool();
+        Assert.False(camera.videoOn);
+    }
+
     [Theory]
     [InlineData(0f, -100f, 0f, 0f)]
     [InlineData(0f, -100f, -50f, 0.5f)]

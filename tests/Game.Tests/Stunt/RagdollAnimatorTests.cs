@@ -29,12 +29,12 @@ public sealed class RagdollAnimatorTests
         car.launchRagdoll();
         figure.GetComponent<Rigidbody>()!.IsKinematic = true;
         figure.Transform.Position = new Vector3(-20f, 0.3f, 0f);
-        var head = figure.Transform.GetChild(1).Position;
+        var head = figure.Transform.GetChild(0).GetChild(1).Position;
         world.Harness.StepFrame();
         Assert.False(figure.GetComponent<RagdollAnimator>()!.inAnimation);
         Assert.True(car._ragdoll!.ActiveSelf);
         Assert.False(figure.ActiveSelf);
-        Assert.Equal(head, car._ragdoll.Transform.GetChild(1).Position);
+        Assert.Equal(head, car._ragdoll.Transform.GetChild(0).GetChild(1).Position);
     }
 
     [Fact]

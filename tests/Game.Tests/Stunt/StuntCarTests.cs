@@ -1,6 +1,7 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Stunt;
 using IdleWorlds.Game.Tests.Support;
+using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Tests.Stunt;
 
@@ -107,6 +108,69 @@ public sealed class StuntCarTests
         Assert.False(car.speedingStarted);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_pressed_and_let_go_between_two_fixed_steps_still_starts_the_run(bool touch)
+    {
+        using var world = StuntWorld.Start(touchSupported: touch);
+        var input = world.Harness.Input;
+        if (touch)
+        {
+            input.Tap(StuntWorld.OpenGround);
+        }
+        else
+        {
+            input.Then(f => { f.MousePosition = StuntWorld.OpenGround; f.MouseHeld[0] = true; }).Then(f => f.MouseHeld[0] = false);
+        }
+
+        BetweenFixedSteps(world, frames: 2);
+        Assert.False(world.Car.racing);
+        world.Core.StepFixed(1);
+        Assert.True(world.Car.racing);
+    }
+
+    [Fact]
+    public void A_finger_lifted_in_a_frame_without_a_fixed_step_takes_the_throttle_off()
+    {
+        using var world = StuntWorld.Start(p => p.SetInt("stuntFuel0", 10));
+        var car = world.Car;
+        world.StartRun();
+        var input = world.Harness.Input;
+        var p = StuntWorld.OpenGround;
+        input.Then(f => f.Touches.Add(new Touch(0, p, System.Numerics.Vector2.Zero, TouchPhase.Began)));
+        for (var i = 0; i < 10; i++)
+        {
+            input.Then(f => f.Touches.Add(new Touch(0, p, System.Numerics.Vector2.Zero, TouchPhase.Stationary)));
+        }
+
+        world.Core.StepFixed(11);
+        Assert.True(car.speeding);
+        input.Then(f => f.Touches.Add(new Touch(0, p, System.Numerics.Vector2.Zero, TouchPhase.Ended)));
+        BetweenFixedSteps(world, frames: 1);
+        world.Core.StepFixed(1);
+        Assert.False(car.speeding);
+        Assert.False(car.speedingStarted);
+    }
+
+    [Fact]
+    public void A_mouse_let_go_and_pressed_again_between_two_fixed_steps_gives_a_fresh_stuck_allowance()
+    {
+        using var world = StuntWorld.Start(touchSupported: false);
+        var car = world.Car;
+        world.StartRun();
+        car.rigid!.IsKinematic = true;
+        var input = world.Harness.Input;
+        input.Then(f => { f.MousePosition = StuntWorld.OpenGround; f.MouseHeld[0] = true; });
+        world.Core.StepFixed(50);
+        Assert.True(car.speedingTimer > 0.9f);
+        input.Then(f => f.MouseHeld[0] = false).Then(f => f.MouseHeld[0] = true);
+        BetweenFixedSteps(world, frames: 2);
+        world.Core.StepFixed(1);
+        Assert.True(car.speeding);
+        Assert.True(car.speedingTimer < 0.05f, $"the new hold starts its own allowance ({car.speedingTimer:F2} s)");
+    }
+
     [Fact]
     public void A_touch_over_a_button_neither_starts_a_run_nor_gives_throttle()
     {
@@ -179,6 +243,18 @@ public sealed class StuntCarTests
         Assert.True(box.GameObject.ActiveSelf);
         Assert.True(box.rigid!.IsKinematic);
         Assert.Equal(start, box.Transform.Position);
+    }
+
+    // Short frames that add up to less than one fixed step, so no fixed step runs in them.
+    private static void BetweenFixedSteps(StuntWorld world, int frames)
+    {
+        var fixedTime = world.Scene.Time.FixedTime;
+        for (var i = 0; i < frames; i++)
+        {
+            world.Harness.Loop.Step(0.004f);
+        }
+
+        Assert.Equal(fixedTime, world.Scene.Time.FixedTime);
     }
 
     private static IdleWorlds.Platform.Physics.Collider FinishLine(StuntWorld world) =>

@@ -44,4 +44,6 @@ internal sealed class RewardWorldRecorder : Component, IHappyHour, IDroneParty, 
     void IRewardCarReward.collectRewardVideo() => Calls.Add(GameObject.Name + ".collectRewardVideo");
 
     void IStuntTrackConsole.levelCompletedConsole() => Calls.Add("levelCompletedConsole");
+
+    void IStuntCameraVideo.changeBool() => Calls.Add("changeBool");
 }

@@ -39,6 +39,7 @@ internal static class DebugConsoleBuilder
         console.timeDelayShuttle = NumberRow(panelHost, panel, "Shuttle delay (s)", console, nameof(Console.changeTimeShuttle), Has<IShuttlePads>);
         console.videoStartInput = NumberRow(panelHost, panel, "Stunt video start", console, nameof(Console.changeVideoStart), Has<IStuntCameraVideo>);
         console.videoEndInput = NumberRow(panelHost, panel, "Stunt video end", console, nameof(Console.changeVideoEnd), Has<IStuntCameraVideo>);
+        ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("STUNT VIDEO ON/OFF", nameof(Console.changeBool), Has<IStuntCameraVideo>));
         ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("LEVEL UP", nameof(Console.levelUp), Has<Level>), ("WIPE SAVE", nameof(Console.resetSavedData), Always));
         ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("COMPLETE TRACK", nameof(Console.levelCompletedConsole), Has<IStuntTrackConsole>), ("RESET TRACK", nameof(Console.levelResetConsole), Has<IStuntTrackConsole>));
         ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("HAPPY HOUR", nameof(Console.startHappyHour), Has<IHappyHour>), ("DRONE PARTY", nameof(Console.startDroneParty), Has<IDroneParty>));

@@ -27,6 +27,13 @@ internal static class StuntCameraStep
         follow.initialPosToFollow = StuntLayout.CameraLooksAt;
         follow.offsetWinningCam = StuntLayout.WinningShotOffset;
 
+        // The trailer sweep starts from this camera's own view and ends looking at the car from where its offset
+        // has moved to (18 units on along the track), so the car stays in the picture all the way.
+        var offset = o.Transform.Position - StuntLayout.CameraLooksAt;
+        var end = offset + new Vector3(-18f, 0f, 0f);
+        follow.videoStartRot = StuntLayout.CameraYaw;
+        follow.videoEndRot = MathF.Atan2(-end.X, -end.Z) * 180f / MathF.PI;
+
         var sun = scene.CreateObject("Sun");
         sun.Transform.LocalRotation = Rotations.Euler(50f, -60f, 0f);
         var light = sun.AddComponent<Light>();

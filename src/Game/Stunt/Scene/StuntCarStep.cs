@@ -24,6 +24,9 @@ internal static class StuntCarStep
         var spline = oval.AddComponent<Spline>();
         spline.SetPoints(StuntLayout.ShowroomPoints(), closed: true);
 
+        var physics = PhysicsWorld.Of(scene);
+        physics.IgnoreLayerCollision(StuntLayout.WheelLayer, StuntLayout.StuntManLayer);
+        physics.IgnoreLayerCollision(StuntLayout.WheelLayer, StuntLayout.BoxLayer);
         var carObject = scene.CreateObject("Stunt Car", showroom.Transform);
         carObject.Tag = "Player";
         carObject.Layer = StuntLayout.CarLayer;
@@ -83,6 +86,9 @@ internal static class StuntCarStep
         foreach (var (name, x, z) in new[] { ("Wheel FL", -0.85f, 1.25f), ("Wheel FR", 0.85f, 1.25f), ("Wheel RL", -0.85f, -1.25f), ("Wheel RR", 0.85f, -1.25f) })
         {
             var mount = kit.Scene.CreateObject(name, car);
+            // A wheel feels what its layer collides with. Riding up a falling stack of boxes would throw the car high
+            // into the air, and rolling over a thrown figure would bump it.
+            mount.Layer = StuntLayout.WheelLayer;
             mount.Transform.LocalPosition = new Vector3(x, -0.1f, z);
             var wheel = mount.AddComponent<WheelCollider>();
             wheel.Settings = settings;

@@ -13,21 +13,23 @@ internal static class StuntHudStep
 {
     private static readonly Vector2 GaugeWell = new(300f, 64f);
 
+    // The gauges stand in from the edges, clear of the core's side buttons down the left.
+    private const float GaugeX = 190f;
+
+    /// <summary>Where the start banner sits, from the screen's middle: over the arena, above the waiting car.</summary>
+    private static readonly Vector2 StartCardPosition = new(0f, 360f);
+
     public static void Build(Scene scene, CoreSceneRefs core, StuntCar car, StuntLevels levels, StuntEarnings earnings)
     {
         var canvas = scene.CreateCanvas("Stunt HUD", sortOrder: 5);
         var hud = scene.CreateElement("HUD", canvas.Transform).StretchToParent();
         var top = -CoreLayout.TopBarHeight - 70f;
-        car.fuelScale = Gauge(hud.Transform, "Fuel", "FUEL", new Vector2(-260f, top), car.scaleSize, car.scaleY, StuntPalette.FuelBar).GameObject.GetComponent<Image>();
-        levels.scale = Gauge(hud.Transform, "Progress", "", new Vector2(260f, top), levels.scaleSize, levels.scaleY, StuntPalette.ProgressBar);
-        var level = PopupWidgets.Label(hud.Transform, "Level", StuntLevels.LevelLine(0), new Vector2(260f, top - 70f), new Vector2(400f, 60f), 44f, PopupPalette.White,
-            outline: PopupPalette.Ink);
-        level.GetComponent<RectTransform>()!.AnchorMin = PopupWidgets.Top;
-        level.GetComponent<RectTransform>()!.AnchorMax = PopupWidgets.Top;
-        levels.levelText = [level];
-        var speed = PopupWidgets.Label(hud.Transform, "Speed", "0.00", new Vector2(-300f, top - 70f), new Vector2(200f, 50f), 34f, PopupPalette.White, outline: PopupPalette.Ink);
+        car.fuelScale = Gauge(hud.Transform, "Fuel", "FUEL", new Vector2(-GaugeX, top), car.scaleSize, car.scaleY, StuntPalette.FuelBar).GameObject.GetComponent<Image>();
+        levels.scale = Gauge(hud.Transform, "Progress", "", new Vector2(GaugeX, top), levels.scaleSize, levels.scaleY, StuntPalette.ProgressBar);
+        levels.levelText = [TrackLevel(hud.Transform, new Vector2(GaugeX, top - 108f))];
+        var speed = PopupWidgets.Label(hud.Transform, "Speed", "0.00", new Vector2(-GaugeX - 40f, top - 70f), new Vector2(200f, 50f), 34f, PopupPalette.White, outline: PopupPalette.Ink);
         speed.Alignment = TextAlignment.MiddleRight;
-        var unit = PopupWidgets.Label(hud.Transform, "Speed Unit", "km/h", new Vector2(-130f, top - 70f), new Vector2(100f, 50f), 28f, PopupPalette.White, outline: PopupPalette.Ink);
+        var unit = PopupWidgets.Label(hud.Transform, "Speed Unit", "km/h", new Vector2(-GaugeX + 130f, top - 70f), new Vector2(100f, 50f), 28f, PopupPalette.White, outline: PopupPalette.Ink);
         unit.Alignment = TextAlignment.MiddleLeft;
         unit.GetComponent<RectTransform>()!.AnchorMin = PopupWidgets.Top;
         unit.GetComponent<RectTransform>()!.AnchorMax = PopupWidgets.Top;
@@ -35,7 +37,68 @@ internal static class StuntHudStep
         speed.GetComponent<RectTransform>()!.AnchorMax = PopupWidgets.Top;
         car.speedText = speed;
         ResultPopups(core, earnings);
+        StartCard(scene, core, car);
         Tutorial(scene, core);
+    }
+
+    // The track's level sits in a pill of its own, named as the track's, so it is not read as the player's level
+    // shown in the top bar.
+    private static Text TrackLevel(Transform hud, Vector2 position)
+    {
+        var pill = PopupWidgets.Shape(hud, "Track Level", PopupWidgets.Top, position, new Vector2(330f, 64f), StuntPalette.BarWell, radius: 30f);
+        pill.RaycastTarget = false;
+        pill.RectTransform.Pivot = PopupWidgets.Centre;
+        var caption = PopupWidgets.Label(pill.Transform, "Caption", "TRACK", new Vector2(-92f, 0f), new Vector2(130f, 56f), 30f, StuntPalette.Star, outline: PopupPalette.Ink);
+        caption.RaycastTarget = false;
+        var level = PopupWidgets.Label(pill.Transform, "Level", StuntLevels.LevelLine(0), new Vector2(58f, 0f), new Vector2(200f, 56f), 38f, PopupPalette.White,
+            outline: PopupPalette.Ink);
+        level.RaycastTarget = false;
+        return level;
+    }
+
+    /// <summary>
+    /// The start card is a banner over the arena, not a pop-up: no dim and nothing that takes a press, so the tap that
+    /// starts the run goes through it and the upgrade cards stay in reach.
+    /// </summary>
+    private static void StartCard(Scene scene, CoreSceneRefs core, StuntCar car)
+    {
+        var popup = core.Popups["startMenu"];
+        foreach (var part in new[] { "Shadow", "Edge", "Face" })
+        {
+            popup.Card.Transform.Find(part)?.GameObject.SetActive(false);
+        }
+
+        foreach (var part in new[] { "Ribbon Lip", "Ribbon", "Title" })
+        {
+            if (popup.Card.Transform.Find(part)?.GetComponent<RectTransform>() is { } rect)
+            {
+                rect.AnchoredPosition = new Vector2(0f, part == "Ribbon Lip" ? -10f : 0f);
+            }
+        }
+
+        var hint = PopupWidgets.Label(popup.Card.Transform, "Hint", "Hold to drive, let go to brake", new Vector2(0f, -120f), new Vector2(840f, 70f), 40f, PopupPalette.White,
+            outline: PopupPalette.Ink);
+        hint.RaycastTarget = false;
+        popup.Card.AnchoredPosition = StartCardPosition;
+        foreach (var image in popup.Root.GetComponentsInChildren<Image>(includeInactive: true))
+        {
+            image.RaycastTarget = false;
+        }
+
+        foreach (var text in popup.Root.GetComponentsInChildren<Text>(includeInactive: true))
+        {
+            text.RaycastTarget = false;
+        }
+
+        if (popup.Root.Transform.Find("Dim")?.GetComponent<Image>() is { } dim)
+        {
+            dim.Color = Color.Clear;
+        }
+
+        var prompt = scene.CreateObject("Stunt Start Prompt").AddComponent<StuntStartPrompt>();
+        prompt.car = car;
+        prompt.cameraFollow = scene.Instance<CameraFollow>();
+        prompt.root = popup.Root;
     }
 
     private static RectTransform Gauge(Transform parent, string name, string caption, Vector2 position, float width, float height, Color color)
@@ -74,6 +137,16 @@ internal static class StuntHudStep
         videos.ApplyTo(core.Ads);
     }
 
-    private static void Tutorial(Scene scene, CoreSceneRefs core) =>
-        TutorialStep.Add<StuntTutorial>(scene, core, "Stunt Tutorial");
+    // The tip tells the player to tap and hold anywhere, so it sits over the arena, clear of the upgrade cards below it.
+    private static void Tutorial(Scene scene, CoreSceneRefs core)
+    {
+        var tutorial = TutorialStep.Add<StuntTutorial>(scene, core, "Stunt Tutorial");
+        foreach (var bubble in tutorial.bubble)
+        {
+            if (bubble.GetComponent<RectTransform>() is { } rect)
+            {
+                rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, StuntPanelsStep.CardsTop + 24f);
+            }
+        }
+    }
 }

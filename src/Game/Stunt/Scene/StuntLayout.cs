@@ -13,6 +13,12 @@ internal static class StuntLayout
     public const int StuntManLayer = 13;
     public const int CarLayer = 14;
 
+    /// <summary>The car's wheels: they roll on the ground and the road, and pass through thrown figures and boxes.</summary>
+    public const int WheelLayer = 12;
+
+    /// <summary>Knockable boxes: the car's body sends them flying, its wheels do not climb them.</summary>
+    public const int BoxLayer = 15;
+
     /// <summary>Height of the car's centre over the road when it rests on its wheels.</summary>
     public const float RideHeight = 0.75f;
 
@@ -39,16 +45,21 @@ internal static class StuntLayout
     public static readonly Vector3 CameraLooksAt = new(3.5f, 0f, -1.5f);
     public static readonly Vector3 WinningShotOffset = new(0f, 0f, 0f);
 
-    /// <summary>The tracks in the order they are beaten.</summary>
+    /// <summary>
+    /// The tracks in the order they are beaten. The box stacks stand past the walls, spikes and rings: a car that
+    /// ploughs through boxes can come out of them bouncing, and should not meet a wall or a ring like that.
+    /// </summary>
     public static readonly StuntTrackPlan[] Tracks =
     [
         new("Dune Dash", End: -125f, Finish: -118f,
-            Ramps: [new(-38f, 2.5f, 10f)], Loops: [], Drifts: [new(-62f, -74f, 25f)], Stacks: [-22f], Checkpoints: [-30f, -58f, -100f], Stars: [-44f]),
-        new("Loop Canyon", End: -150f, Finish: -143f,
-            Ramps: [new(-30f, 3f, 10f)], Loops: [new(-90f, 6f)], Drifts: [new(-50f, -62f, -25f)], Stacks: [-20f, -112f], Checkpoints: [-40f, -75f, -120f], Stars: [-36f]),
+            Ramps: [new(-38f, 2.5f, 10f)], Loops: [], Drifts: [new(-62f, -74f, 25f)], Stacks: [-86f], Checkpoints: [-30f, -58f, -100f], Stars: [-44f],
+            Walls: [-46f], Spikes: [], Rings: [-40f], Rolls: []),
+        new("Loop Canyon", End: -160f, Finish: -153f,
+            Ramps: [new(-30f, 3f, 10f)], Loops: [new(-112f, 6f)], Drifts: [new(-46f, -56f, -25f)], Stacks: [-130f], Checkpoints: [-40f, -100f, -138f],
+            Stars: [-36f], Walls: [], Spikes: [-38f], Rings: [-32f], Rolls: [new(-70f, 20f, 2.5f)]),
         new("Big Air", End: -165f, Finish: -158f,
-            Ramps: [new(-30f, 3f, 10f), new(-120f, 4f, 12f)], Loops: [new(-80f, 6.5f)], Drifts: [new(-45f, -58f, 30f), new(-135f, -147f, -30f)], Stacks: [-18f, -100f],
-            Checkpoints: [-40f, -95f, -140f], Stars: [-28f, -118f]),
+            Ramps: [new(-30f, 3f, 10f), new(-120f, 4f, 12f)], Loops: [new(-80f, 6.5f)], Drifts: [new(-45f, -58f, 30f), new(-135f, -147f, -30f)], Stacks: [-100f],
+            Checkpoints: [-40f, -95f, -140f], Stars: [-28f, -118f], Walls: [-129f], Spikes: [], Rings: [-123f], Rolls: []),
     ];
 
     /// <summary>Spectator spots along the far side of the arena, from the showroom down the tracks.</summary>

@@ -20,6 +20,12 @@ internal static class StuntPalette
     public static readonly Color Checkpoint = Color.FromHex("#29B6F6");
     public static readonly Color Finish = Color.FromHex("#212121");
     public static readonly Color Star = Color.FromHex("#FFD600");
+    public static readonly Color Wall = Color.FromHex("#607D8B");
+    public static readonly Color WallStripe = Color.FromHex("#FFEB3B");
+    public static readonly Color Spike = Color.FromHex("#546E7A");
+    public static readonly Color Ring = Color.FromHex("#EC407A");
+    public static readonly Color Beacon = Color.FromHex("#FF1744");
+    public static readonly Color Dummy = Color.FromHex("#FFCA28");
     public static readonly Color Drift = Color.FromHex("#AB47BC");
     public static readonly Color Stand = Color.FromHex("#90A4AE");
     public static readonly Color Skin = Color.FromHex("#F1C27D");

@@ -13,6 +13,10 @@ namespace IdleWorlds.Game.Stunt;
 internal static class StuntPanelsStep
 {
     private static readonly Vector2 CardSize = new(330f, 270f);
+    private const float CardsBottom = 128f;
+
+    /// <summary>How far up from the bottom of the screen the upgrade cards reach.</summary>
+    public static float CardsTop => CardsBottom + CardSize.Y;
     private static readonly Vector2 ButtonSize = new(280f, 96f);
 
     public static (StuntFuel Fuel, StuntPower Power, StuntEarnings Earnings) Build(Scene scene, CoreSceneRefs core)
@@ -28,9 +32,9 @@ internal static class StuntPanelsStep
         }
 
         var page = scene.CreateElement("Upgrades Page", tabs.Transform).StretchToParent();
-        Card(page.Transform, fuel, new Vector2(-350f, 128f), "FUEL", "F", StuntPalette.Fuel, StuntPalette.FuelLip);
-        Card(page.Transform, power, new Vector2(0f, 128f), "POWER", "\u00BB", StuntPalette.Power, StuntPalette.PowerLip);
-        Card(page.Transform, earnings, new Vector2(350f, 128f), "EARNINGS", "$", StuntPalette.Earnings, StuntPalette.EarningsLip);
+        Card(page.Transform, fuel, new Vector2(-350f, CardsBottom), "FUEL", "F", StuntPalette.Fuel, StuntPalette.FuelLip);
+        Card(page.Transform, power, new Vector2(0f, CardsBottom), "POWER", "\u00BB", StuntPalette.Power, StuntPalette.PowerLip);
+        Card(page.Transform, earnings, new Vector2(350f, CardsBottom), "EARNINGS", "$", StuntPalette.Earnings, StuntPalette.EarningsLip);
         var selected = scene.CreateObject("Upgrades Tab On", page.Transform);
         var unselected = scene.CreateObject("Upgrades Tab Off", page.Transform);
         unselected.SetActive(false);

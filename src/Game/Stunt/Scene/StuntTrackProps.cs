@@ -4,7 +4,10 @@ using IdleWorlds.Platform.Physics;
 
 namespace IdleWorlds.Game.Stunt;
 
-/// <summary>The zones and props along one track: loops, drifts, box stacks, checkpoints, stars and the finish line.</summary>
+/// <summary>
+/// The zones and props along one track: loops, drifts, box stacks, checkpoints, stars and the finish line; the walls,
+/// spike strips, rings and rolls are <see cref="StuntTrackHazards"/>.
+/// </summary>
 internal static class StuntTrackProps
 {
     private const float BoxSide = 0.9f;
@@ -41,6 +44,7 @@ internal static class StuntTrackProps
 
         Arch(kit, parent, plan, plan.Finish, StuntCar.FinishLineTag, StuntPalette.Finish, finish: true);
         Cones(kit, parent, plan);
+        StuntTrackHazards.Build(kit, parent, plan);
     }
 
     private static void Drift(StuntKit kit, Transform parent, StuntTrackPlan plan, StuntDrift drift)
@@ -70,6 +74,7 @@ internal static class StuntTrackProps
                 var box = kit.Shape(parent, "Box", PrimitiveShape.Cube, new Vector3(x, (BoxSide / 2f) + (row * BoxSide), z), Vector3.One * BoxSide, StuntPalette.Box,
                     isStatic: false);
                 box.Tag = StuntCar.BoxTag;
+                box.Layer = StuntLayout.BoxLayer;
                 box.AddComponent<BoxCollider>().Size = Vector3.One;
                 var body = box.AddComponent<Rigidbody>();
                 body.IsKinematic = true;

@@ -8,7 +8,7 @@ public sealed class StuntTrackStepTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void With_a_big_tank_held_all_the_way_each_track_is_driven_over_its_ramps_and_loops_to_the_finish(int track)
+    public void With_a_big_tank_held_all_the_way_each_track_is_driven_over_its_ramps_walls_and_spikes_through_its_loops_rolls_and_rings_to_the_finish(int track)
     {
         using var world = StuntWorld.Start(p =>
         {
@@ -16,19 +16,41 @@ public sealed class StuntTrackStepTests
             p.SetInt("levelTrack0", track);
         });
         var car = world.Car;
+        var rings = world.Levels.levelTrack[track].GetComponentsInChildren<CheckPoint>().Where(c => c.Tag == StuntCar.TorusTag)
+            .SelectMany(c => c.particles.SelectMany(p => p.particleSystems)).ToList();
         world.StartRun();
         var looped = false;
+        var rolled = false;
+        var ringed = false;
         world.HoldUntil(() =>
         {
             looped |= car.stuntCarRigidbody!.inLoop;
+            rolled |= car.stuntCarRigidbody.inRoll;
+            ringed |= rings.Count > 0 && rings.All(r => r.IsPlaying);
             return car.gameEnded;
         }, "the run to end", 40f);
 
-        // Only the finish line moves the stored track on.
+        // Only the finish line moves the stored track on: no wall or spike strip ended the run.
         Assert.Equal(track + 1, world.Prefs.GetInt("levelTrack0"));
         Assert.False(car.noMoreFuel);
-        Assert.Equal(StuntLayout.Tracks[track].Loops.Length > 0, looped);
+        var plan = StuntLayout.Tracks[track];
+        Assert.Equal(plan.Loops.Length > 0, looped);
+        Assert.Equal(plan.Rolls.Length > 0, rolled);
+        Assert.False(car.stuntCarRigidbody!.inRoll);
+        Assert.True(ringed, "the car flew through every ring of the track");
+        Assert.Contains(car._animatedModelFire.Concat(car._ragdollFire), f => f.ActiveSelf);
+        Assert.False(car._animatedModel!.ActiveSelf, "no crash, so the stunt man stayed in the car");
         world.Harness.AssertNoErrors();
+    }
+
+    [Fact]
+    public void Every_track_has_something_to_crash_into_and_a_ring_and_one_has_a_roll()
+    {
+        using var world = StuntWorld.Start();
+        var tags = world.Levels.levelTrack.Select(t => t.GetComponentsInChildren<IdleWorlds.Platform.Physics.Collider>(includeInactive: true).Select(c => c.Tag).ToHashSet()).ToList();
+        Assert.All(tags, t => Assert.True(t.Contains(StuntCar.CarObstacleTag) || t.Contains(StuntCar.CrashTag)));
+        Assert.All(tags, t => Assert.Contains(StuntCar.TorusTag, t));
+        Assert.Contains(tags, t => t.Contains(StuntCar.EnterRollTag) && t.Contains(StuntCar.ExitRollTag));
     }
 
     [Fact]
