@@ -7,8 +7,8 @@ namespace IdleWorlds.Game.Airport;
 
 /// <summary>
 /// The airport's buttons over the field: the big passenger button (swing and flash on each tap), the launch button
-/// that flies the camera in and grants the next rocket and shuttle launches, the seat figure under the top bar, and
-/// the tutorial on the core's tip bubble.
+/// that flies the camera in and grants the next rocket and shuttle launches (shown while a full one waits), the seat
+/// figure under the top bar, and the tutorial on the core's tip bubble.
 /// </summary>
 internal static class AirportHudStep
 {
@@ -46,6 +46,7 @@ internal static class AirportHudStep
             var launch = AirportWidgets.Chunky(h, "Launch", "LAUNCH!", Vector2.Zero, new Vector2(250f, 120f), AirportPalette.Purple, AirportPalette.PurpleLip, 46f,
                 video.GameObject, nameof(CameraVideo.startAnim));
             launch.RectTransform.Place(PopupWidgets.Bottom, new Vector2(-390f, ButtonBase + 60f), new Vector2(250f, 120f));
+            hud.GameObject.AddComponent<LaunchButton>().button = launch.GameObject;
         }
 
         var seats = AirportWidgets.Shape(h, "Seats", Vector2.Zero, new Vector2(300f, 80f), new Color(0f, 0f, 0f, 0.45f), 40f);
