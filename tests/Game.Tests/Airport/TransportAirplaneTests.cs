@@ -52,6 +52,23 @@ public sealed class TransportAirplaneTests
     }
 
     [Fact]
+    public void The_plain_exhaust_trails_grow_with_the_ribbons_on_take_off_and_shrink_to_nothing_on_landing()
+    {
+        using var world = AirportWorld.Start(AirportWorld.Save());
+        var airplane = world.GateAirplane(0);
+        Assert.Equal(2, airplane.airplaneTrail.Length);
+        Assert.All(airplane.airplaneTrail, t => Assert.True(t!.Emitting));
+
+        airplane.trailOn();
+        world.StepSeconds(1.1f);
+        Assert.All(airplane.airplaneTrail.Concat(airplane.airplaneRibbonTrail), t => Assert.Equal(0.5f, t!.Lifetime, 3));
+
+        airplane.trailOff();
+        world.StepSeconds(0.8f);
+        Assert.All(airplane.airplaneTrail.Concat(airplane.airplaneRibbonTrail), t => Assert.Equal(0f, t!.Lifetime, 3));
+    }
+
+    [Fact]
     public void An_airplane_that_filled_on_its_way_leaves_no_sooner_than_a_second_after_reaching_its_desk()
     {
         using var world = AirportWorld.Start(AirportWorld.Save());
