@@ -58,6 +58,7 @@ internal static class AirportHudStep
             capacity.capacityText = [figure];
         }
 
+        TutorialHandsStep.Build(scene, core);
         TutorialStep.Add<AirportTutorial>(scene, core, "Airport tutorial");
     }
 }
