@@ -20,6 +20,9 @@ internal static class AirportLayout
     public const float DeskZ = 24f;
     public const float PassengerDeskZ = 20.5f;
 
+    /// <summary>Where each gate's light strip runs: the landside edge of its roof, facing the camera.</summary>
+    public const float GateLightZ = 14.1f;
+
     public static readonly Vector3 Start = new(RunwayX, 0f, -14f);
     public static readonly Vector3 LandEnd = new(RunwayX, 0f, 26f);
     public static readonly Vector3 ParkStart = new(-9f, 0f, InboundZ);
