@@ -177,7 +177,7 @@ internal static class AirportGroundStep
         (pulse.lightsMat, pulse.lightsInitial, pulse.lightsEnd) = (shared, bright, dim);
     }
 
-    // A light strip along the landside edge of each bought gate's roof, where the camera sees it: it ramps from dim
+    // A light strip along the airside edge of each bought gate's roof, seen over the small terminal: it ramps from dim
     // to bright green over three seconds, then starts again, calling passengers to their gate. Each gate ramps its
     // own material.
     private static GameObject GateLight(Scene scene, Transform root, int gate)

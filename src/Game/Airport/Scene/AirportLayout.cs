@@ -20,8 +20,8 @@ internal static class AirportLayout
     public const float DeskZ = 24f;
     public const float PassengerDeskZ = 20.5f;
 
-    /// <summary>Where each gate's light strip runs: the landside edge of its roof, facing the camera.</summary>
-    public const float GateLightZ = 14.1f;
+    /// <summary>Where each gate's light strip runs: the airside edge of its roof, over the parked airplane's nose.</summary>
+    public const float GateLightZ = 18.9f;
 
     public static readonly Vector3 Start = new(RunwayX, 0f, -14f);
     public static readonly Vector3 LandEnd = new(RunwayX, 0f, 26f);
