@@ -49,10 +49,11 @@ internal static class AirportHudStep
             hud.GameObject.AddComponent<LaunchButton>().button = launch.GameObject;
         }
 
-        var seats = AirportWidgets.Shape(h, "Seats", Vector2.Zero, new Vector2(300f, 80f), new Color(0f, 0f, 0f, 0.45f), 40f);
-        seats.RectTransform.Place(PopupWidgets.Top, new Vector2(0f, -CoreLayout.TopBarHeight - 60f), new Vector2(300f, 80f));
-        AirportWidgets.Label(seats.Transform, "Caption", "SEATS", new Vector2(-80f, 0f), new Vector2(120f, 60f), 30f, PopupPalette.White, bold: true);
-        var figure = AirportWidgets.Label(seats.Transform, "Figure", "0/0", new Vector2(60f, 0f), new Vector2(170f, 60f), 40f, AirportPalette.Vip, bold: true);
+        // Wide enough for a late airport's figure, four digits on each side.
+        var seats = AirportWidgets.Shape(h, "Seats", Vector2.Zero, new Vector2(400f, 80f), new Color(0f, 0f, 0f, 0.45f), 40f);
+        seats.RectTransform.Place(PopupWidgets.Top, new Vector2(0f, -CoreLayout.TopBarHeight - 60f), new Vector2(400f, 80f));
+        AirportWidgets.Label(seats.Transform, "Caption", "SEATS", new Vector2(-125f, 0f), new Vector2(120f, 60f), 30f, PopupPalette.White, bold: true);
+        var figure = AirportWidgets.Label(seats.Transform, "Figure", "0/0", new Vector2(60f, 0f), new Vector2(250f, 60f), 40f, AirportPalette.Vip, bold: true);
         if (scene.FindFirst<AirportCapacity>() is { } capacity)
         {
             capacity.capacityText = [figure];
