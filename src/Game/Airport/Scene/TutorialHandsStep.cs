@@ -126,7 +126,8 @@ internal static class TutorialHandsStep
     /// <summary>The hint that joins the bubble when the tutorial's VIP ticket appears.</summary>
     private static GameObject VipHint(Transform parent)
     {
-        var hint = PopupWidgets.Shape(parent, "VIP ticket hint", PopupWidgets.Top, new Vector2(0f, -CoreLayout.TopBarHeight - 470f), new Vector2(640f, 110f),
+        // Below the terminal: the ticket itself stands over the gate's desk, between the bubble and the hint.
+        var hint = PopupWidgets.Shape(parent, "VIP ticket hint", PopupWidgets.Top, new Vector2(0f, -CoreLayout.TopBarHeight - 910f), new Vector2(640f, 110f),
             AirportPalette.Vip, radius: 40f);
         hint.RaycastTarget = false;
         PopupWidgets.Label(hint.Transform, "Text", "★ A VIP TICKET! TAP IT! ★", Vector2.Zero, new Vector2(620f, 90f), 44f, AirportPalette.Ink, bold: true);
