@@ -12,7 +12,7 @@ namespace IdleWorlds.Game.Airport;
 /// What the airport's tips point with: a pulsing hand on each control a tip names (the dock button that opens the
 /// page, then the button on the page), the burst over the first gate when it is built, and the VIP-ticket hint. The
 /// hands are children of their controls, so a hand inside a pop-up shows only while that pop-up is open. The tip
-/// bubble moves up under the seat figure, clear of the dock and the two big buttons the tips talk about.
+/// bubble moves up under the seat figure, clear of the dock, the two big buttons and the upgrade pages' titles.
 /// </summary>
 internal static class TutorialHandsStep
 {
@@ -31,7 +31,7 @@ internal static class TutorialHandsStep
 
         if (bubble.GetComponent<RectTransform>() is { } bubbleRect)
         {
-            bubbleRect.Place(PopupWidgets.Top, new Vector2(0f, -CoreLayout.TopBarHeight - 310f), bubbleRect.SizeDelta);
+            bubbleRect.Place(PopupWidgets.Top, new Vector2(20f, -CoreLayout.TopBarHeight - 250f), bubbleRect.SizeDelta);
         }
 
         var pulse = Pulse();
