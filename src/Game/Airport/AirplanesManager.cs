@@ -108,12 +108,14 @@ public sealed partial class AirplanesManager : Component
         }
     }
 
-    /// <summary>Puts an airplane at the desk of every bought gate, ready to board.</summary>
+    /// <summary>Puts an airplane at the desk of every bought gate that has none yet, ready to board.</summary>
     public void airplanesAtStart()
     {
+        // The free first gate runs this again when it is bought; a gate bought before it already has its airplane,
+        // and a second one there would take the seats while the first stood at the desk for good.
         for (var t = 0; t < spotUnlocked.Length; t++)
         {
-            if (spotUnlocked[t] == 1)
+            if (spotUnlocked[t] == 1 && (t >= transportAirplane.Length || transportAirplane[t] is not { GameObject.IsDestroyed: false }))
             {
                 createAirplane(t, true);
                 makeAirplaneLand(t);

@@ -94,7 +94,8 @@ public sealed class AirplanesUpgrades : LanePanel
     }
 
     /// <inheritdoc />
-    protected override string? FreePriceText(int level, int lane) => lane == 0 && level == 0 ? UpgradePanelView.FreeText : null;
+    protected override string? FreePriceText(int level, int lane) =>
+        level == 0 && (lane == 0 || (lane == 1 && Tips.Instance is { showingTip: true, currentTip: SecondGateTip })) ? UpgradePanelView.FreeText : null;
 
     /// <inheritdoc />
     protected override void BeforeLane(int lane)

@@ -30,9 +30,25 @@ public sealed class AirportTutorial : TutorialStart
     /// <summary>The first tip of <see cref="Order"/> not yet done that the scene can complete, or null.</summary>
     public static TutorialTip? FirstOpen(Scene scene) => FirstOpen(Order, scene);
 
-    // The VIP ticket's hint shows with its tip.
+    // The VIP ticket's hint shows with its tip; the other tips show the hands that point at what they name.
     /// <inheritdoc />
-    protected override void TipStarted(Tips tips, int tip) => tips.vipTicketTip = tip == VipTicketTip;
+    protected override void TipStarted(Tips tips, int tip)
+    {
+        tips.vipTicketTip = tip == VipTicketTip;
+        var hands = tip switch
+        {
+            1 => tips.handBuildTerminal,
+            2 => tips.handTapPassenger,
+            3 => tips.handUpgrades,
+            4 => tips.handExpandTerminal,
+            5 => tips.handUpgradeAirTraffic,
+            _ => [],
+        };
+        foreach (var hand in hands)
+        {
+            hand.SetActive(true);
+        }
+    }
 
     private static bool GateBought(Scene scene, int gate) => scene.Prefs.GetInt(AirportKeys.Lane("spotUnlockedAirplane", gate)) == 1;
 }

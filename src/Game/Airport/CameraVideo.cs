@@ -9,7 +9,7 @@ namespace IdleWorlds.Game.Airport;
 /// view, and grants the rocket and shuttle pads their launches. Starting the fly-in arms both launch timers, so a
 /// rocket and a shuttle take off as the camera settles.
 /// </summary>
-public sealed class CameraVideo : Component, ILaunchCamera
+public sealed class CameraVideo : Component, ILaunchCamera, ILaunchCameraConsole
 {
     /// <summary>Share of the eased time spent between the start and the middle pose.</summary>
     public const float FirstSegment = 0.25f;
@@ -33,6 +33,16 @@ public sealed class CameraVideo : Component, ILaunchCamera
         get => timeToNormalPos;
         set => timeToNormalPos = value;
     }
+
+    void ILaunchCameraConsole.goToInitialPos() => goToInitialPos();
+
+    void ILaunchCameraConsole.goToFinalPos() => goToFinalPos();
+
+    void ILaunchCameraConsole.goToFixedPos() => goToFixedPos();
+
+    void ILaunchCameraConsole.rocketCanFly() => rocketCanFly();
+
+    void ILaunchCameraConsole.shuttleCanFly() => shuttleCanFly();
 
     /// <summary>Starts the fly-in and arms one launch of each pad kind.</summary>
     public void startAnim()

@@ -109,7 +109,8 @@ public abstract class LanePanel : Component, IUpgradeLevelSource, IAffordableLoo
             Show(maxUpgrade, t, false);
 
             var price = checkPrice(level, t);
-            var priceShown = FreePriceText(level, t) ?? CoinManager.displayPrice(price);
+            var freeText = FreePriceText(level, t);
+            var priceShown = freeText ?? CoinManager.displayPrice(price);
             Write(priceText, t, priceShown);
             Write(priceText2, t, priceShown);
             Write(levelText, t, level.ToString(CultureInfo.InvariantCulture));
@@ -127,7 +128,8 @@ public abstract class LanePanel : Component, IUpgradeLevelSource, IAffordableLoo
             Write(capacityText, t, checkCapacity(level).ToString(CultureInfo.InvariantCulture));
             Write(ticketPriceText, t, CoinManager.displayPrice(MathF.Truncate(checkTicketPrice(level, t))));
 
-            var affordable = balance >= price && level < maxLevel;
+            // A free step is always affordable: its purchase takes no coins.
+            var affordable = (freeText is not null || balance >= price) && level < maxLevel;
             ShowPossible(t, affordable);
             if (affordable)
             {

@@ -20,6 +20,28 @@ public abstract class LaunchPadScheduler : PadScheduler
     /// <inheritdoc />
     protected override bool BuildingsPerPad => false;
 
+    /// <summary>Whether a full vehicle stands on a pad waiting for a permission that is neither granted nor on its way.</summary>
+    public bool WaitsForLaunch
+    {
+        get
+        {
+            if (canFly || startTimerToFly)
+            {
+                return false;
+            }
+
+            for (var p = 0; p < PadCount; p++)
+            {
+                if (VehicleAt(p) is LaunchVehicle { checkIfCanFly: true })
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Arms the launch timer: one launch is granted <see cref="timeFly"/> seconds from now.</summary>
     public void startFlyTimer()
     {

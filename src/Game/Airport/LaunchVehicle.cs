@@ -53,6 +53,16 @@ public abstract class LaunchVehicle : PadVehicle
     }
 
     /// <inheritdoc />
+    protected override void ReopenSeats()
+    {
+        base.ReopenSeats();
+        if (!readyToLeave)
+        {
+            checkIfCanFly = false;
+        }
+    }
+
+    /// <inheritdoc />
     protected override void FixedUpdate()
     {
         if (checkIfCanFly)

@@ -40,7 +40,7 @@ public abstract partial class PadVehicle
             Scene.Instantiate(coinExplosion, Transform.Position, Rotations.Euler(-90f, 0f, 0f));
         }
 
-        var pay = ticketPrice * capacity * (AirportTicketPrice.Ready?.priceMultiplier ?? 1f);
+        var pay = DeparturePay();
         CoinManager.Instance?.addCoins(pay);
         PickupTextManager.Instance?.createMoneyText(GameObject, Transform.Position + MoneyTextOffset, pay, false, 0);
         checkVipTicket(pay);

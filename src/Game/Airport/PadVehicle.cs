@@ -89,6 +89,7 @@ public abstract partial class PadVehicle : Component
             if (before != capacity)
             {
                 readyForCheckIn();
+                ReopenSeats();
             }
         }
 
@@ -175,11 +176,34 @@ public abstract partial class PadVehicle : Component
     /// <summary>Full: leaves shortly.</summary>
     public void checkCheckIn()
     {
-        if (currentPassengersNumber >= capacity)
+        if (currentPassengersNumber < capacity)
         {
-            readyToLeave = true;
-            fillStepPending = true;
+            return;
+        }
+
+        readyToLeave = true;
+        fillStepPending = true;
+
+        // Seats added while full fill a second time; one pending step is enough.
+        if (!IsInvoking(nameof(checkNextPoint)))
+        {
             Invoke(nameof(checkNextPoint), 0.35f);
+        }
+    }
+
+    /// <summary>Coins for one departure: the ticket for each seat, but never for more passengers than are aboard.</summary>
+    public float DeparturePay() =>
+        ticketPrice * Math.Min(capacity, currentPassengersNumber) * (AirportTicketPrice.Ready?.priceMultiplier ?? 1f);
+
+    /// <summary>
+    /// An upgrade while the vehicle is full and waiting to leave (for its launch permission, or the short wait after
+    /// filling) adds seats the board has just opened: the vehicle waits until they are filled too.
+    /// </summary>
+    protected virtual void ReopenSeats()
+    {
+        if (readyToLeave && currentPassengersNumber < capacity)
+        {
+            readyToLeave = false;
         }
     }
 

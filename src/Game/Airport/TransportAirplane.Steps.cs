@@ -146,7 +146,7 @@ public sealed partial class TransportAirplane
             Scene.Instantiate(coinExplosion, Transform.Position, Rotations.Euler(-90f, 0f, 0f));
         }
 
-        var pay = ticketPrice * capacity * (AirportTicketPrice.Ready?.priceMultiplier ?? 1f);
+        var pay = DeparturePay();
         CoinManager.Instance?.addCoins(pay);
         PickupTextManager.Instance?.createMoneyText(GameObject, Transform.Position, pay, false, 0);
         moneyMadeSaved = pay;

@@ -114,6 +114,7 @@ public sealed partial class TransportAirplane : Component
             if (before != capacity)
             {
                 readyForCheckIn();
+                ReopenSeats();
             }
         }
 
@@ -152,9 +153,31 @@ public sealed partial class TransportAirplane : Component
         }
 
         readyToLeave = true;
-        if (goingToCheckInPosition)
+        if (goingToCheckInPosition && !IsInvoking(nameof(checkNextPoint)))
         {
             Invoke(nameof(checkNextPoint), 0.35f);
+        }
+    }
+
+    /// <summary>Coins for one departure: the ticket for each seat, but never for more passengers than are aboard.</summary>
+    public float DeparturePay() =>
+        ticketPrice * Math.Min(capacity, currentPassengersNumber) * (AirportTicketPrice.Ready?.priceMultiplier ?? 1f);
+
+    // An upgrade while the airplane is full and waiting for its slot adds seats that the board has just opened: it
+    // must wait for them to fill, or it would leave with empty seats and stop the gate's waiting flag from holding
+    // landings back for nothing.
+    private void ReopenSeats()
+    {
+        if (!readyToLeave || currentPassengersNumber >= capacity)
+        {
+            return;
+        }
+
+        readyToLeave = false;
+        waitingToLeave = false;
+        if (Lanes is { } l && terminalNumber >= 0 && terminalNumber < l.waitingToLeave.Length)
+        {
+            l.waitingToLeave[terminalNumber] = false;
         }
     }
 

@@ -76,6 +76,16 @@ public sealed class Console : Component
 
     public void levelResetConsole() => Scene.Prefs.SetInt(LevelTrack0Key, 0);
 
+    public void goToInitialPos() => World<ILaunchCameraConsole>()?.goToInitialPos();
+
+    public void goToFinalPos() => World<ILaunchCameraConsole>()?.goToFinalPos();
+
+    public void goToFixedPos() => World<ILaunchCameraConsole>()?.goToFixedPos();
+
+    public void rocketCanFly() => World<ILaunchCameraConsole>()?.rocketCanFly();
+
+    public void shuttleCanFly() => World<ILaunchCameraConsole>()?.shuttleCanFly();
+
     public void startHappyHour() => World<IHappyHour>()?.startHappyHour();
 
     public void startDroneParty() => World<IDroneParty>()?.startDroneParty();

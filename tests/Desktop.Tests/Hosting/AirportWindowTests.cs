@@ -46,11 +46,35 @@ public sealed class AirportWindowTests(ITestOutputHelper output)
         world.Input.Tap(scene.Find("Terminals")!.GetComponent<RectTransform>()!.ScreenCenter);
         world.Draw(40, GameWindow.Shot(folder, "airport-terminals.png"));
         Assert.True(scene.Find("terminalsMenu") is { ActiveInHierarchy: true }, "the terminals pop-up opened");
+        world.Input.Tap(scene.Find("HELI tab")!.GetComponent<RectTransform>()!.ScreenCenter);
+        world.Draw(5, GameWindow.Shot(folder, "airport-heli-tab.png"));
+        Assert.True(scene.Find("HELI page") is { ActiveInHierarchy: true }, "a click on the HELI tab shows its page");
         world.Input.Tap(scene.Find("terminalsMenu")!.Transform.Find("Card/Close")!.GetComponent<RectTransform>()!.ScreenCenter);
         world.Draw(40, null);
         world.Input.Tap(scene.Find("Airport tab")!.GetComponent<RectTransform>()!.ScreenCenter);
         world.Draw(10, GameWindow.Shot(folder, "airport-upgrades.png"));
         Assert.True(scene.Find("Airport page") is { ActiveInHierarchy: true }, "the airport upgrades page opened");
+
+        // A departure pays with its "+" label over the airplane, on screen.
+        var airplane = scene.Instance<AirplanesManager>()!.transportAirplane[0]!;
+        for (var i = airplane.currentPassengersNumber; i < airplane.capacity; i++)
+        {
+            airplane.addPassenger();
+        }
+
+        Game.Core.EarningsText? label = null;
+        for (var frame = 0; frame < 240 && label is null; frame += 5)
+        {
+            world.Draw(5, null);
+            label = scene.FindFirst<Game.Core.EarningsText>();
+        }
+
+        world.Draw(2, GameWindow.Shot(folder, "airport-departure.png"));
+        Assert.NotNull(label);
+        var at = label!.GetComponent<RectTransform>()!.ScreenCenter;
+        Assert.InRange(at.X, 0f, GameWindow.Width);
+        Assert.InRange(at.Y, 0f, GameWindow.Height);
+        Assert.StartsWith("+", label.moneyText[0]!.Value, StringComparison.Ordinal);
     }
 
     private static int Count(InProcessWindow.Pixels pixels, int x0, int y0, int x1, int y1, Func<Raylib_cs.Color, bool> match) =>

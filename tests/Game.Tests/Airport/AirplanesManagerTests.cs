@@ -107,4 +107,24 @@ public sealed class AirplanesManagerTests
         world.StepUntil(() => world.Airplanes.transportAirplane[1] is { landing: true }, "the new gate's first landing", 30f);
         world.Harness.AssertNoErrors();
     }
+
+    [Fact]
+    public void Buying_the_free_first_gate_after_another_puts_an_airplane_only_at_the_first_gate()
+    {
+        using var world = AirportWorld.Start(prefs =>
+        {
+            AirportWorld.Save(gates: 0)(prefs);
+            AirportWorld.Bought(prefs, "Airplane", 1, 1);
+        });
+        world.QuietPassengers();
+        var serving = world.GateAirplane(1);
+
+        world.Gates.buyTerminal(0);
+
+        Assert.Single(world.AllAirplanes, a => a.terminalNumber == 1);
+        Assert.Same(serving, world.GateAirplane(1));
+        Assert.Same(serving.GameObject, world.Board.transportAirplane[1]);
+        Assert.Single(world.AllAirplanes, a => a.terminalNumber == 0);
+        Assert.True(world.GateAirplane(0).alreadyArrived);
+    }
 }

@@ -183,4 +183,19 @@ public sealed class AirplanesUpgradesTests
         Assert.True(world.Gates.upgradePossible[0]!.ActiveSelf);
         Assert.True(world.Gates.warning!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true, "FREE", true)]
+    [InlineData(false, "10K", false)]
+    public void While_the_second_gate_tip_shows_the_second_gate_reads_free_and_looks_buyable(bool tipShowing, string price, bool buyable)
+    {
+        using var world = AirportWorld.Start(AirportWorld.Save(coins: 0f));
+        (world.Tips.currentTip, world.Tips.showingTip) = (AirplanesUpgrades.SecondGateTip, tipShowing);
+
+        world.Gates.updateButtons();
+
+        Assert.Equal(price, world.Gates.priceText[1]!.Value);
+        Assert.Equal(buyable, world.Gates.buyPossible[1]!.ActiveSelf);
+        Assert.Equal(!buyable, world.Gates.buyNotPossible[1]!.ActiveSelf);
+    }
 }

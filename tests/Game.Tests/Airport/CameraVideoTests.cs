@@ -68,4 +68,40 @@ public sealed class CameraVideoTests
         video.goToInitialPos();
         Assert.Equal((Start, 85f), (video.cam.Transform.Position, video.cam.FieldOfView));
     }
+
+    [Fact]
+    public void The_debug_console_snaps_the_airport_camera_and_grants_a_rocket_and_a_shuttle_launch()
+    {
+        using var world = AirportWorld.Start(prefs =>
+        {
+            AirportWorld.Bought(prefs, "Rocket", 0, 1);
+            AirportWorld.Bought(prefs, "Shuttle", 0, 1);
+        });
+        world.QuietPassengers();
+        var console = world.Scene.FindFirst<IdleWorlds.Game.Core.Console>()!;
+        var video = world.LaunchCamera;
+
+        console.goToInitialPos();
+        Assert.Equal((video.cameraAnimInitialPos!.Transform.Position, 85f), (video.cam!.Transform.Position, video.cam.FieldOfView));
+        console.goToFixedPos();
+        Assert.Equal(video.cameraFixedPos!.Transform.Position, video.cam.Transform.Position);
+        console.goToFinalPos();
+        Assert.Equal((video.cameraAnimFinalPos!.Transform.Position, video.fieldOfViewFinal), (video.cam.Transform.Position, video.cam.FieldOfView));
+
+        console.rocketCanFly();
+        console.shuttleCanFly();
+        Assert.True(world.Rockets.canFly);
+        Assert.True(world.Shuttles.canFly);
+        foreach (var vehicle in new PadVehicle[] { world.Rockets.transportRocket[0]!, world.Shuttles.transportShuttle[0]! })
+        {
+            for (var i = 0; i < vehicle.capacity; i++)
+            {
+                vehicle.addPassenger();
+            }
+        }
+
+        world.StepSeconds(0.5f);
+        Assert.Equal((1, 1), (world.Rockets.Departures, world.Shuttles.Departures));
+        world.Harness.AssertNoErrors();
+    }
 }

@@ -26,6 +26,64 @@ public sealed class PadVehicleTests
         Assert.Equal(tickets == 1 ? 20 : 0, seen);
     }
 
+    [Theory]
+    [InlineData("Helicopter")]
+    [InlineData("Rocket")]
+    [InlineData("Shuttle")]
+    public void Seats_added_while_a_pad_vehicle_waits_full_to_leave_are_filled_before_it_leaves_and_it_is_paid_for_those_aboard(string kind)
+    {
+        using var world = AirportWorld.Start(prefs =>
+        {
+            AirportWorld.Bought(prefs, kind, 0, 1);
+            prefs.SetFloat("coins0", 1e6f);
+        });
+        world.QuietPassengers();
+        PadScheduler pads = kind switch { "Helicopter" => world.Helicopters, "Rocket" => world.Rockets, _ => world.Shuttles };
+        LanePanel panel = kind switch
+        {
+            "Helicopter" => world.Scene.Instance<HelicoptersUpgrades>()!,
+            "Rocket" => world.Scene.Instance<RocketsUpgrades>()!,
+            _ => world.Scene.Instance<ShuttleUpgrades>()!,
+        };
+        PadVehicle vehicle = kind switch
+        {
+            "Helicopter" => world.Helicopters.transportHelicopter[0]!,
+            "Rocket" => world.Rockets.transportRocket[0]!,
+            _ => world.Shuttles.transportShuttle[0]!,
+        };
+        var available = kind switch { "Helicopter" => world.Board.helicopterAvailable, "Rocket" => world.Board.rocketAvailable, _ => world.Board.shuttleAvailable };
+        var launches = pads is LaunchPadScheduler;
+        Fill(vehicle);
+
+        // A helicopter waits a third of a second after filling; a rocket or shuttle waits for its permission.
+        world.StepSeconds(launches ? 1f : 0.1f);
+        Assert.True(vehicle.readyToLeave);
+        panel.upgradeTerminal(0);
+        Assert.Equal(6, vehicle.capacity);
+        if (pads is LaunchPadScheduler launch)
+        {
+            launch.canFly = true;
+        }
+
+        world.StepSeconds(1f);
+        Assert.False(vehicle.departing);
+        Assert.Equal(0, pads.Departures);
+        Assert.True(available[0]);
+
+        Fill(vehicle);
+        world.StepSeconds(0.5f);
+        Assert.True(vehicle.departing);
+        Assert.Equal(vehicle.ticketPrice * 6, (float)pads.Income);
+    }
+
+    private static void Fill(PadVehicle vehicle)
+    {
+        for (var i = vehicle.currentPassengersNumber; i < vehicle.capacity; i++)
+        {
+            vehicle.addPassenger();
+        }
+    }
+
     [Fact]
     public void At_a_VIP_chance_of_24_5_percent_about_a_quarter_of_departures_leave_a_ticket_worth_a_quarter_to_a_half_of_the_pay()
     {

@@ -26,6 +26,49 @@ public sealed class TransportAirplaneTests
     }
 
     [Fact]
+    public void Seats_added_while_the_airplane_waits_full_at_its_gate_are_filled_before_it_leaves_and_it_is_paid_for_those_aboard()
+    {
+        using var world = AirportWorld.Start(AirportWorld.Save(level: 4, departuresOpen: false, coins: 1e6f));
+        world.QuietPassengers();
+        var airplane = world.GateAirplane(0);
+        AirportWorld.CheckIn(airplane, 8);
+        world.StepSeconds(2f);
+        Assert.True(world.Airplanes.waitingToLeave[0]);
+
+        world.Gates.upgradeTerminal(0);
+        Assert.Equal(18, airplane.capacity);
+        world.Prefs.SetInt("tipShown2", 1);
+        world.StepSeconds(3f);
+
+        Assert.False(airplane.leavingCheckInPosition);
+        Assert.Equal(0, world.Airplanes.Departures);
+        Assert.False(world.Airplanes.waitingToLeave[0]);
+        Assert.True(world.Board.airplaneAvailable[0]);
+
+        AirportWorld.CheckIn(airplane, 10);
+        world.StepUntil(() => airplane.leavingCheckInPosition, "the airplane leaving with every seat taken", 1f);
+        Assert.Equal(airplane.ticketPrice * 18, (float)world.Airplanes.Income);
+        Assert.Equal(1, world.Airplanes.Departures);
+    }
+
+    [Fact]
+    public void The_plain_exhaust_trails_grow_with_the_ribbons_on_take_off_and_shrink_to_nothing_on_landing()
+    {
+        using var world = AirportWorld.Start(AirportWorld.Save());
+        var airplane = world.GateAirplane(0);
+        Assert.Equal(2, airplane.airplaneTrail.Length);
+        Assert.All(airplane.airplaneTrail, t => Assert.True(t!.Emitting));
+
+        airplane.trailOn();
+        world.StepSeconds(1.1f);
+        Assert.All(airplane.airplaneTrail.Concat(airplane.airplaneRibbonTrail), t => Assert.Equal(0.5f, t!.Lifetime, 3));
+
+        airplane.trailOff();
+        world.StepSeconds(0.8f);
+        Assert.All(airplane.airplaneTrail.Concat(airplane.airplaneRibbonTrail), t => Assert.Equal(0f, t!.Lifetime, 3));
+    }
+
+    [Fact]
     public void An_airplane_that_filled_on_its_way_leaves_no_sooner_than_a_second_after_reaching_its_desk()
     {
         using var world = AirportWorld.Start(AirportWorld.Save());

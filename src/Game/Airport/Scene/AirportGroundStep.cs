@@ -22,7 +22,7 @@ internal static class AirportGroundStep
         var gates = new GameObject[AirportLayout.Gates][];
         for (var g = 0; g < gates.Length; g++)
         {
-            gates[g] = [GateBuilding(g).Place(scene, "Gate building " + g, root, scenery)];
+            gates[g] = [GateBuilding(g).Place(scene, "Gate building " + g, root, scenery), GateLight(scene, root, g)];
         }
 
         var small = SmallTerminal().Place(scene, "Small terminal", root, scenery);
@@ -175,6 +175,21 @@ internal static class AirportGroundStep
         var lights = m.Place(scene, "Runway lights", root, shared);
         var pulse = lights.AddComponent<LightsManager>();
         (pulse.lightsMat, pulse.lightsInitial, pulse.lightsEnd) = (shared, bright, dim);
+    }
+
+    // A light strip along the airside edge of each bought gate's roof, seen over the small terminal: it ramps from dim
+    // to bright green over three seconds, then starts again, calling passengers to their gate. Each gate ramps its
+    // own material.
+    private static GameObject GateLight(Scene scene, Transform root, int gate)
+    {
+        var desk = AirportLayout.CheckIn(gate);
+        var dim = new Material("Gate light dim", AirportPalette.GateLightOff) { Emission = AirportPalette.GateLightOff.Scaled(0.2f) };
+        var bright = new Material("Gate light bright", AirportPalette.GateLightOn) { Emission = AirportPalette.GateLightOn };
+        var light = new AirportMesh().Box(new Vector3(desk.X, 2.95f, AirportLayout.GateLightZ), new Vector3(6.9f, 0.25f, 0.7f), Color.White)
+            .Place(scene, "Gate light " + gate, root, dim.Clone(), isStatic: false);
+        var ramp = light.AddComponent<MaterialLerp>();
+        (ramp.rend, ramp.matInitial, ramp.matEnd) = (light.GetComponent<MeshRenderer>(), dim, bright);
+        return light;
     }
 
     private static void Walkable(Scene scene, Transform root)

@@ -20,6 +20,9 @@ internal static class AirportLayout
     public const float DeskZ = 24f;
     public const float PassengerDeskZ = 20.5f;
 
+    /// <summary>Where each gate's light strip runs: the airside edge of its roof, over the parked airplane's nose.</summary>
+    public const float GateLightZ = 18.9f;
+
     public static readonly Vector3 Start = new(RunwayX, 0f, -14f);
     public static readonly Vector3 LandEnd = new(RunwayX, 0f, 26f);
     public static readonly Vector3 ParkStart = new(-9f, 0f, InboundZ);
@@ -45,13 +48,13 @@ internal static class AirportLayout
 
     public static readonly Vector3 HelipadWait = new(-1.5f, 0f, 10f);
 
-    public static Vector3 ShuttlePad(int pad) => new(14f + 7f * pad, 0f, 5f);
+    public static Vector3 ShuttlePad(int pad) => new(10f + 7f * pad, 0f, 5f);
 
     public static Vector3 ShuttleDesk(int pad) => ShuttlePad(pad) + new Vector3(-2.8f, 0f, 2.2f);
 
-    public static readonly Vector3 ShuttleWait = new(17f, 0f, 10f);
+    public static readonly Vector3 ShuttleWait = new(13f, 0f, 10f);
 
-    public static Vector3 RocketPad(int pad) => new(8f + 6f * pad, 0f, -4f);
+    public static Vector3 RocketPad(int pad) => new(2f + 5.5f * pad, 0f, -3f);
 
     public static Vector3 RocketDesk(int pad) => RocketPad(pad) + new Vector3(-2.4f, 0f, 1.6f);
 
@@ -73,12 +76,12 @@ internal static class AirportLayout
     public static readonly Vector3 Radar = new(-21f, 0f, 14f);
 
     /// <summary>The play view: from the south, high over the landside, looking north over the whole airport.</summary>
-    public static readonly Vector3 CameraPosition = new(4.5f, 50f, -20f);
-    public static readonly Vector3 CameraTarget = new(4.5f, 0f, 19f);
+    public static readonly Vector3 CameraPosition = new(3.5f, 64f, -25f);
+    public static readonly Vector3 CameraTarget = new(3.5f, 0f, 18f);
     public const float CameraFieldOfView = 52f;
 
     /// <summary>The fly-in's start, low by the rocket pads, and its middle over the pads.</summary>
-    public static readonly Vector3 FlyInStart = new(22f, 6f, -16f);
-    public static readonly Vector3 FlyInStartTarget = new(12f, 2.5f, -4f);
-    public static readonly Vector3 FlyInMiddle = new(16f, 30f, -30f);
+    public static readonly Vector3 FlyInStart = new(18f, 6f, -16f);
+    public static readonly Vector3 FlyInStartTarget = new(8f, 2.5f, -4f);
+    public static readonly Vector3 FlyInMiddle = new(12f, 30f, -30f);
 }

@@ -28,6 +28,8 @@ internal static class AirportPalette
     public static readonly Color Flame = Color.FromHex("#FF8C1A");
     public static readonly Color LightOn = Color.FromHex("#FFF3A0");
     public static readonly Color LightOff = Color.FromHex("#7A6F3A");
+    public static readonly Color GateLightOn = Color.FromHex("#5CFF7A");
+    public static readonly Color GateLightOff = Color.FromHex("#2E5A38");
 
     /// <summary>One livery per model tier, from the first small airplane to the top one.</summary>
     public static readonly Color[] Tiers =

@@ -73,6 +73,21 @@ internal sealed class AirportVehicleTemplates
         }
 
         plane.airplaneRibbonTrail = [.. trails];
+
+        // Exhaust streaks behind the engines: they always emit, so only their length (0 on the ground) shows them.
+        var exhausts = new List<TrailRenderer?>();
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var engine = scene.CreateObject("Exhaust", model.Transform);
+            engine.Transform.LocalPosition = new Vector3(side * 1.6f, 0.6f, -0.6f);
+            var t = engine.AddComponent<TrailRenderer>();
+            t.Lifetime = 0f;
+            t.StartWidth = 0.32f;
+            t.StartColor = new Color(0.85f, 0.88f, 0.92f, 0.7f);
+            exhausts.Add(t);
+        }
+
+        plane.airplaneTrail = [.. exhausts];
     }
 
     private Template PadTemplate<T>(string name, Func<int, AirportMesh> model, float height, float drift, bool flames) where T : PadVehicle, new() =>

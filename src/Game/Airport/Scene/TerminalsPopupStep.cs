@@ -53,9 +53,10 @@ internal static class TerminalsPopupStep
             var tab = scene.CreateElement(Kinds[k].Tab + " tab", body.Transform).Place(PopupWidgets.Centre, new Vector2(x, size.Y / 2f - TabHeight / 2f), new Vector2(tabWidth, TabHeight));
             tab.Pivot = PopupWidgets.Centre;
             tab.GameObject.AddComponent<Button>().BindTo(body.GameObject, nameof(TerminalsMenu.changeMenu), k);
-            var off = AirportWidgets.Shape(tab.Transform, "Plain", Vector2.Zero, new Vector2(tabWidth, TabHeight), AirportPalette.Locked, 30f);
+            // Both looks take the finger, so a click on either reaches the tab's button.
+            var off = AirportWidgets.Shape(tab.Transform, "Plain", Vector2.Zero, new Vector2(tabWidth, TabHeight), AirportPalette.Locked, 30f, blocks: true);
             AirportWidgets.Label(off.Transform, "Caption", Kinds[k].Tab, Vector2.Zero, new Vector2(tabWidth, TabHeight), 36f, PopupPalette.White, bold: true);
-            var on = AirportWidgets.Shape(tab.Transform, "Selected", new Vector2(0f, 4f), new Vector2(tabWidth, TabHeight + 8f), Kinds[k].Color, 30f);
+            var on = AirportWidgets.Shape(tab.Transform, "Selected", new Vector2(0f, 4f), new Vector2(tabWidth, TabHeight + 8f), Kinds[k].Color, 30f, blocks: true);
             AirportWidgets.Label(on.Transform, "Caption", Kinds[k].Tab, Vector2.Zero, new Vector2(tabWidth, TabHeight), 38f, PopupPalette.White, bold: true);
             (plain[k], selected[k]) = (off.GameObject, on.GameObject);
             var page = scene.CreateElement(Kinds[k].Tab + " page", body.Transform).Place(PopupWidgets.Centre, new Vector2(0f, -TabHeight / 2f - 10f), new Vector2(size.X, size.Y - TabHeight - 20f));
@@ -98,24 +99,24 @@ internal static class TerminalsPopupStep
         AirportWidgets.Label(r, "Title", laneName + " " + (t + 1).ToString(CultureInfo.InvariantCulture), new Vector2(left + 330f, 52f), new Vector2(340f, 50f), 40f,
             AirportPalette.Ink, bold: true, TextAlignment.MiddleLeft);
 
-        var upgrade = scene.CreateElement("Upgrade", r).Place(PopupWidgets.Centre, new Vector2(left + 330f, -20f), new Vector2(340f, 110f));
+        var upgrade = scene.CreateElement("Upgrade", r).Place(PopupWidgets.Centre, new Vector2(left + 330f, -10f), new Vector2(340f, 110f));
         upgrade.Pivot = PopupWidgets.Centre;
         var u = upgrade.Transform;
-        AirportWidgets.Label(u, "Seats caption", "Seats", new Vector2(-120f, 14f), new Vector2(100f, 36f), 26f, AirportPalette.SoftInk, alignment: TextAlignment.MiddleLeft);
-        a.capacityText[t] = AirportWidgets.Label(u, "Seats", "0", new Vector2(-120f, -20f), new Vector2(100f, 40f), 34f, AirportPalette.Ink, bold: true, TextAlignment.MiddleLeft);
-        AirportWidgets.Label(u, "Ticket caption", "Ticket", new Vector2(-10f, 14f), new Vector2(110f, 36f), 26f, AirportPalette.SoftInk, alignment: TextAlignment.MiddleLeft);
-        a.ticketPriceText[t] = AirportWidgets.Label(u, "Ticket", "0", new Vector2(-10f, -20f), new Vector2(120f, 40f), 34f, AirportPalette.Ink, bold: true, TextAlignment.MiddleLeft);
-        AirportWidgets.Label(u, "Level caption", "Lvl", new Vector2(110f, 14f), new Vector2(90f, 36f), 26f, AirportPalette.SoftInk, alignment: TextAlignment.MiddleLeft);
-        a.levelText[t] = AirportWidgets.Label(u, "Level", "0", new Vector2(110f, -20f), new Vector2(90f, 40f), 34f, AirportPalette.Ink, bold: true, TextAlignment.MiddleLeft);
-        a.nextLevelText[t] = AirportWidgets.Label(u, "Next level", "", new Vector2(0f, -58f), new Vector2(340f, 30f), 24f, AirportPalette.BuyLip, alignment: TextAlignment.MiddleLeft);
+        AirportWidgets.Label(u, "Seats caption", "Seats", new Vector2(-120f, 16f), new Vector2(100f, 36f), 26f, AirportPalette.SoftInk, alignment: TextAlignment.MiddleLeft);
+        a.capacityText[t] = AirportWidgets.Label(u, "Seats", "0", new Vector2(-120f, -16f), new Vector2(100f, 40f), 34f, AirportPalette.Ink, bold: true, TextAlignment.MiddleLeft);
+        AirportWidgets.Label(u, "Ticket caption", "Ticket", new Vector2(-10f, 16f), new Vector2(110f, 36f), 26f, AirportPalette.SoftInk, alignment: TextAlignment.MiddleLeft);
+        a.ticketPriceText[t] = AirportWidgets.Label(u, "Ticket", "0", new Vector2(-10f, -16f), new Vector2(120f, 40f), 34f, AirportPalette.Ink, bold: true, TextAlignment.MiddleLeft);
+        AirportWidgets.Label(u, "Level caption", "Lvl", new Vector2(110f, 16f), new Vector2(90f, 36f), 26f, AirportPalette.SoftInk, alignment: TextAlignment.MiddleLeft);
+        a.levelText[t] = AirportWidgets.Label(u, "Level", "0", new Vector2(110f, -16f), new Vector2(90f, 40f), 34f, AirportPalette.Ink, bold: true, TextAlignment.MiddleLeft);
+        a.nextLevelText[t] = AirportWidgets.Label(u, "Next level", "", new Vector2(0f, -50f), new Vector2(340f, 28f), 24f, AirportPalette.BuyLip, alignment: TextAlignment.MiddleLeft);
         a.upgradeObject[t] = upgrade.GameObject;
 
         var buy = scene.CreateElement("Buy", r).Place(PopupWidgets.Centre, new Vector2(left + 330f, -20f), new Vector2(340f, 110f));
         buy.Pivot = PopupWidgets.Centre;
-        AirportWidgets.Label(buy.Transform, "Caption", "Build it to open the lane", Vector2.Zero, new Vector2(340f, 60f), 28f, AirportPalette.SoftInk, alignment: TextAlignment.MiddleLeft);
+        AirportWidgets.Label(buy.Transform, "Caption", "Build it to open the lane", new Vector2(0f, 14f), new Vector2(340f, 44f), 28f, AirportPalette.SoftInk, alignment: TextAlignment.MiddleLeft);
         a.buyObject[t] = buy.GameObject;
 
-        var bar = AirportWidgets.Shape(r, "Next tier", new Vector2(0f, -size.Y / 2f + 14f), new Vector2(size.X - 60f, 8f), AirportPalette.Tiers[0], 4f);
+        var bar = AirportWidgets.Shape(r, "Next tier", new Vector2(0f, -size.Y / 2f + 8f), new Vector2(size.X - 60f, 8f), AirportPalette.Tiers[0], 4f);
         a.barNextLevel[t] = bar;
 
         var price = AirportWidgets.PriceButton(r, "Price", new Vector2(size.X / 2f - 150f, 0f), new Vector2(250f, 110f));
@@ -132,12 +133,20 @@ internal static class TerminalsPopupStep
         AirportWidgets.Label(max.Transform, "Caption", "MAX", Vector2.Zero, new Vector2(250f, 110f), 52f, AirportPalette.Ink, bold: true);
         max.GameObject.SetActive(false);
         a.maxUpgrade[t] = max.GameObject;
-        a.coinOn[t] = Badge(r, new Vector2(size.X / 2f - 40f, size.Y / 2f - 26f), AirportPalette.Buy, "!");
-        a.coinOff[t] = Badge(r, new Vector2(size.X / 2f - 40f, size.Y / 2f - 26f), AirportPalette.Locked, "…");
+        // Whether an unbought lane is affordable is said in words under its caption: a round badge there read as a button.
+        a.coinOn[t] = Note(buy.Transform, "You can build it now!", AirportPalette.BuyLip);
+        a.coinOff[t] = Note(buy.Transform, "Not enough coins yet", AirportPalette.SoftInk);
         if (t == 0 && panel is AirplanesUpgrades)
         {
             panel.warning = Badge(icon.Transform, new Vector2(44f, 44f), AirportPalette.Warning, "!");
         }
+    }
+
+    private static GameObject Note(Transform parent, string words, Color color)
+    {
+        var note = AirportWidgets.Label(parent, "Note", words, new Vector2(0f, -26f), new Vector2(340f, 36f), 26f, color, bold: true, TextAlignment.MiddleLeft);
+        note.GameObject.SetActive(false);
+        return note.GameObject;
     }
 
     private static GameObject Badge(Transform parent, Vector2 at, Color color, string mark)

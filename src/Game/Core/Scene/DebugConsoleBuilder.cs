@@ -42,6 +42,9 @@ internal static class DebugConsoleBuilder
         ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("STUNT VIDEO ON/OFF", nameof(Console.changeBool), Has<IStuntCameraVideo>));
         ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("LEVEL UP", nameof(Console.levelUp), Has<Level>), ("WIPE SAVE", nameof(Console.resetSavedData), Always));
         ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("COMPLETE TRACK", nameof(Console.levelCompletedConsole), Has<IStuntTrackConsole>), ("RESET TRACK", nameof(Console.levelResetConsole), Has<IStuntTrackConsole>));
+        ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("CAMERA START", nameof(Console.goToInitialPos), Has<ILaunchCameraConsole>), ("CAMERA END", nameof(Console.goToFinalPos), Has<ILaunchCameraConsole>));
+        ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("CAMERA FIXED", nameof(Console.goToFixedPos), Has<ILaunchCameraConsole>), ("ROCKET GO", nameof(Console.rocketCanFly), Has<ILaunchCameraConsole>));
+        ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("SHUTTLE GO", nameof(Console.shuttleCanFly), Has<ILaunchCameraConsole>));
         ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("HAPPY HOUR", nameof(Console.startHappyHour), Has<IHappyHour>), ("DRONE PARTY", nameof(Console.startDroneParty), Has<IDroneParty>));
         ActionRow(panelHost, panel, console, ConsoleLooks.Blue, ("NIGHT FEVER", nameof(Console.startSaturdayNight), Has<ISaturdayNight>), ("POWER SALES", nameof(Console.startPowerSales), Has<IPowerSales>));
         root.GameObject.SetActive(false);

@@ -71,4 +71,26 @@ public sealed class AirportSceneBuilderTests
         Assert.InRange(world.Scene.FindAll<Passenger>().Count, 1, 80);
         world.Harness.AssertNoErrors();
     }
+
+    [Fact]
+    public void A_bought_gates_light_ramps_from_dim_to_bright_and_starts_again()
+    {
+        using var world = AirportWorld.Start(AirportWorld.Save(gates: 1));
+        var ramps = world.Scene.FindAll<MaterialLerp>();
+        var ramp = Assert.Single(ramps);
+        Assert.True(ramp.GameObject.ActiveInHierarchy);
+        Assert.Equal(4, world.Scene.FindAll<MaterialLerp>(includeInactive: true).Count);
+        var shown = new List<float>();
+        for (var step = 0; step < 160; step++)
+        {
+            world.StepFrame();
+            shown.Add(ramp.rend!.Material!.Color.G);
+        }
+
+        var dim = ramp.matInitial!.Color.G;
+        var bright = ramp.matEnd!.Color.G;
+        Assert.InRange(shown.Max(), bright - 0.02f, bright + 0.001f);
+        Assert.InRange(shown[^1], dim - 0.001f, dim + 0.1f);
+        Assert.NotSame(ramp.rend!.Material, ramp.matInitial);
+    }
 }

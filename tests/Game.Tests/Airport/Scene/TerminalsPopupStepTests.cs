@@ -5,6 +5,8 @@ namespace IdleWorlds.Game.Tests.Airport;
 
 public sealed class TerminalsPopupStepTests
 {
+    private static readonly string[] Tabs = ["GATES", "HELI", "ROCKETS", "SHUTTLES"];
+
     private static Button PriceButton(AirportWorld world, string lane) =>
         world.Scene.FindAll<Button>(includeInactive: true).Single(b => b.GameObject.Name == "Price" && b.Transform.Parent!.GameObject.Name == lane);
 
@@ -55,5 +57,29 @@ public sealed class TerminalsPopupStepTests
         world.Harness.StepSeconds(0.2f);
 
         Assert.Equal(2, world.Prefs.GetInt("airplaneLevel0world0"));
+    }
+
+    [Theory]
+    [InlineData("HELI", "HELIPAD 0")]
+    [InlineData("ROCKETS", "ROCKET PAD 0")]
+    [InlineData("SHUTTLES", "SHUTTLE PAD 0")]
+    [InlineData("GATES", "GATE 0")]
+    public void A_finger_on_a_tab_of_the_open_terminals_pop_up_shows_that_tabs_page(string tab, string firstRow)
+    {
+        using var world = AirportWorld.Start(AirportWorld.Save(coins: 1e6f));
+        world.Harness.Input.Tap(world.Scene.Find("Terminals")!.GetComponent<RectTransform>()!.ScreenCenter);
+        world.Harness.StepSeconds(1f);
+        if (tab == "GATES")
+        {
+            world.Harness.Input.Tap(world.Scene.Find("HELI tab")!.GetComponent<RectTransform>()!.ScreenCenter);
+            world.Harness.StepSeconds(0.2f);
+        }
+
+        world.Harness.Input.Tap(world.Scene.Find(tab + " tab")!.GetComponent<RectTransform>()!.ScreenCenter);
+        world.Harness.StepSeconds(0.2f);
+
+        Assert.True(world.Scene.Find(tab + " page") is { ActiveInHierarchy: true }, tab + " page shown");
+        Assert.True(PriceButton(world, firstRow).GameObject.ActiveInHierarchy, firstRow + " on screen");
+        Assert.Single(Tabs, t => world.Scene.Find(t + " page") is { ActiveInHierarchy: true });
     }
 }
