@@ -22,8 +22,10 @@ public static class ScreenKeepOut
         for (var round = 0; round < 4; round++)
         {
             var moved = false;
-            foreach (var rect in covered)
+            // An index loop: a foreach over the interface would allocate an enumerator for every marker every frame.
+            for (var i = 0; i < covered.Count; i++)
             {
+                var rect = covered[i];
                 var grown = Rect.FromMinMax(rect.Min - half, rect.Max + half);
                 if (!Strictly(grown, p))
                 {

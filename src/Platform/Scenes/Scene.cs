@@ -16,6 +16,12 @@ public sealed partial class Scene
 
     private readonly List<GameObject> objects = new();
     private readonly Dictionary<Type, List<Component>> byType = new();
+
+    // The input and the screen are read by many components every frame; they are looked up again only after the
+    // host registered a service.
+    private int servicesVersion = -1;
+    private Input? input;
+    private ScreenInfo? screen;
     private readonly Dictionary<Type, Component> singletons = new();
     private readonly List<ISceneSystem> systems = new();
     private readonly ILogger log;
@@ -69,10 +75,24 @@ public sealed partial class Scene
     public IClock Clock => Services.Get<IClock>() ?? SystemClock.Instance;
 
     /// <summary>The input of the current frame.</summary>
-    public Input Input => Services.Get<Input>() ?? throw new InvalidOperationException("The host registered no input.");
+    public Input Input
+    {
+        get
+        {
+            RefreshServices();
+            return input ?? throw new InvalidOperationException("The host registered no input.");
+        }
+    }
 
     /// <summary>The size of the drawing surface.</summary>
-    public ScreenInfo Screen => Services.Get<ScreenInfo>() ?? ScreenInfo.Default;
+    public ScreenInfo Screen
+    {
+        get
+        {
+            RefreshServices();
+            return screen!;
+        }
+    }
 
     /// <summary>Scene-wide drawing settings (ambient light, background).</summary>
     public RenderSettings Render { get; } = new();
@@ -98,6 +118,18 @@ public sealed partial class Scene
 
             return objects;
         }
+    }
+
+    private void RefreshServices()
+    {
+        if (servicesVersion == Services.Version)
+        {
+            return;
+        }
+
+        input = Services.Get<Input>();
+        screen = Services.Get<ScreenInfo>() ?? ScreenInfo.Default;
+        servicesVersion = Services.Version;
     }
 
     /// <summary>Asks the loop to replace this scene with the scene of <paramref name="buildIndex"/> at the end of the frame.</summary>

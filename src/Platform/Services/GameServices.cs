@@ -12,8 +12,12 @@ public sealed class GameServices
     public GameServices Set<T>(T service) where T : class
     {
         services[typeof(T)] = service ?? throw new ArgumentNullException(nameof(service));
+        Version++;
         return this;
     }
+
+    /// <summary>Bumped by every registration, so a reader that keeps a service it looked up knows when to look again.</summary>
+    public int Version { get; private set; }
 
     /// <summary>The service registered for <typeparamref name="T"/>, or null.</summary>
     public T? Get<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
