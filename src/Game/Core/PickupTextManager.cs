@@ -17,6 +17,8 @@ public sealed class PickupTextManager : Component
     public static PickupTextManager? Instance => Scene.Current?.Instance<PickupTextManager>();
 
     public Camera? cam;
+
+    private bool screenUnseen;
     public GameObject? canvas;
     public Transform? cameraTransform;
     public Transform? canvasTransform;
@@ -163,10 +165,19 @@ public sealed class PickupTextManager : Component
 
         // The world's side buttons are built after the core, so they are looked for only now.
         spacing.Follow(Scene, keepClearCanvas, keepClearTopBar, keepClearPopups);
+        // A host that draws nothing lays the interface out only when a press needs it: there is no screen to keep
+        // the markers clear on, and hundreds of them re-projected every frame were a good part of a headless frame.
+        screenUnseen = Scene.Services.Get<InterfaceSettings>() is { LayoutOnDemand: true };
     }
 
     /// <summary>Moves a marker out from under the top bar and the interface's buttons.</summary>
-    public void KeepMarkerClear(Transform marker) => spacing.KeepClear(marker, cam);
+    public void KeepMarkerClear(Transform marker)
+    {
+        if (!screenUnseen)
+        {
+            spacing.KeepClear(marker, cam);
+        }
+    }
 
     /// <summary>
     /// Settles a money label just placed on its canvas: true when it merged into a label made at its place a moment
