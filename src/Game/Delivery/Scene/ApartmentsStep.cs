@@ -16,6 +16,7 @@ internal static class ApartmentsStep
     {
         var holder = scene.CreateObject("Apartments");
         var apartments = holder.AddComponent<Apartments>();
+        holder.AddComponent<ApartmentPopupRefresh>();
         var points = scene.CreateObject("City points", holder.Transform).Transform;
         var puff = PuffTemplate.Material();
         foreach (var city in layout.Cities)

@@ -25,6 +25,9 @@ internal static class UpgradeTabsStep
         Shadow = DeliveryPalette.CardShadow,
     };
 
+    /// <summary>The size of every upgrade sheet of the tab bar.</summary>
+    internal static Vector2 SheetSize => SheetLook.Size;
+
     public static void Build(Scene scene, CoreSceneRefs core, DeliveryPanelsRefs refs)
     {
         if (core.TabBar is not { } tabs)

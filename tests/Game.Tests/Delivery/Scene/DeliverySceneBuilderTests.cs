@@ -100,6 +100,51 @@ public sealed class DeliverySceneBuilderTests
         game.AssertNoErrors();
     }
 
+    [Fact]
+    public void The_business_and_vehicles_pages_show_the_city_s_fleet_in_the_vehicle_type_box_and_the_fleet_page_hides_it()
+    {
+        using var game = Start(prefs => prefs.SetFloat("coins0", 1_000f));
+        var tabs = game.Scene.Instance<MenusBottom>()!;
+        var box = tabs.vehiclesTypeBox!;
+        var counts = box.GetComponentsInChildren<Text>(includeInactive: true).Where(t => t.GameObject.Name.EndsWith(" count", StringComparison.Ordinal)).ToArray();
+
+        Tap(game, Tab(game, "Vehicles Tab"));
+        Assert.True(box.ActiveInHierarchy);
+        Assert.Equal(["1", "0", "0", "0"], counts.Select(t => t.Value));
+
+        Tap(game, Tab(game, "Fleet Tab"));
+        Assert.False(box.ActiveInHierarchy);
+        Tap(game, game.Scene.Instance<VehicleTypeMoto>()!.upgradePossible[0].GetComponentInParent<Button>()!.RectTransform);
+
+        Tap(game, Tab(game, "Business Tab"));
+        Assert.True(box.ActiveInHierarchy);
+        Assert.Equal("2", counts[0].Value);
+    }
+
+    [Fact]
+    public void The_side_buttons_of_the_food_city_never_lie_over_one_another()
+    {
+        using var game = Start();
+        var names = new[] { "Daily reward button", "Night button", "Cities button", "Double earnings button", "Settings button" };
+        var rects = names.Select(n => game.Scene.FindAll<RectTransform>(includeInactive: true).First(r => r.GameObject.Name == n)).ToArray();
+        foreach (var r in rects)
+        {
+            r.GameObject.SetActive(true);
+        }
+
+        game.StepFrame();
+        for (var i = 0; i < rects.Length; i++)
+        {
+            for (var j = i + 1; j < rects.Length; j++)
+            {
+                var (a, b) = (rects[i].ScreenRect, rects[j].ScreenRect);
+                Assert.False(a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax, $"{names[i]} lies over {names[j]}");
+            }
+        }
+    }
+
+    private static RectTransform Tab(GameHarness game, string name) => game.Scene.FindAll<Button>().Single(b => b.GameObject.Name == name).RectTransform;
+
     private static GameHarness Start(Action<Prefs>? seed = null)
     {
         var prefs = Prefs.InMemory();
