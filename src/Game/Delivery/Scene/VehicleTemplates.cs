@@ -55,6 +55,7 @@ internal static class VehicleTemplates
             (vehicle.truckCoinExplosionPoint, vehicle.truckPackagePoint) = (truck.CoinPoint, truck.PackagePoint);
             (vehicle.vanCoinExplosionPoint, vehicle.vanPackagePoint) = (van.CoinPoint, van.PackagePoint);
             vehicle.packages = [moto.Packages, car.Packages, truck.Packages, van.Packages];
+            vehicle.cityObjects = [moto.CityPart, car.CityPart, truck.CityPart, van.CityPart];
             vehicle.moneyExplosion = money;
             vehicle.sparkleExplosion = sparkle;
             vehicle.groundEffectParticles = [Dust(t, materials)];

@@ -82,9 +82,16 @@ public sealed class DeliverySceneBuilderTests
     [Fact]
     public void Buying_an_apartment_from_its_sign_raises_the_building_and_adds_a_destination()
     {
-        using var game = Start(prefs => prefs.SetFloat("coins0", 1_000f));
+        using var game = Start(prefs =>
+        {
+            prefs.SetFloat("coins0", 1_000_000f);
+            prefs.SetInt("level", 10);
+            prefs.SetInt("apartmentsUnlocked1world0cityFood0", Apartments.Bought);
+        });
         var apartments = game.Scene.Instance<Apartments>()!;
         Assert.Equal(Apartments.ForSale, apartments.apartmentsUnlocked_0[0]);
+        var site = game.Scene.Find("Building site 0")!;
+        Assert.Null(game.Scene.Find("Building site 1"));
 
         apartments.apartmentsUnlockButton_0[0].GetComponent<Button>()!.Click();
         game.StepSeconds(0.5f);
@@ -93,6 +100,9 @@ public sealed class DeliverySceneBuilderTests
         game.StepSeconds(0.5f);
 
         Assert.True(apartments.apartmentsBuilding_0[0].ActiveSelf);
+        Assert.True(site.GetComponent<Platform.Animation.Animator>()!.IsInState("removing"), "the site sinks away as the building rises");
+        game.StepSeconds(1f);
+        Assert.False(site.ActiveSelf);
         Assert.False(apartments.apartmentsUnlockButton_0[0].ActiveSelf);
         Assert.Equal(Apartments.Bought, apartments.apartmentsUnlocked_0[0]);
         var picked = Enumerable.Range(0, 200).Select(_ => apartments.pickApartment(0)).ToHashSet();
@@ -140,6 +150,21 @@ public sealed class DeliverySceneBuilderTests
                 var (a, b) = (rects[i].ScreenRect, rects[j].ScreenRect);
                 Assert.False(a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax, $"{names[i]} lies over {names[j]}");
             }
+        }
+    }
+
+    [Fact]
+    public void Every_vehicle_wears_the_paint_of_the_city_it_serves()
+    {
+        using var game = Start(prefs => prefs.SetInt("cityUnlocked1world0", 1));
+        var vehicles = game.Scene.FindAll<DeliveryVehicle>();
+        Assert.Equal([0, 1], vehicles.Select(v => v.cityFoodNumber).Order());
+
+        foreach (var vehicle in vehicles)
+        {
+            Assert.Equal(4, vehicle.cityObjects.Length);
+            Assert.All(vehicle.cityObjects, decoration =>
+                Assert.Equal([vehicle.cityFoodNumber], Enumerable.Range(0, decoration.cityObjects.Length).Where(c => decoration.cityObjects[c].ActiveSelf)));
         }
     }
 
