@@ -31,6 +31,10 @@ internal static class CityCameraStep
         camera.Orthographic = true;
         camera.OrthographicSize = rail.OrthographicSize;
         camera.FarClip = 400f;
+        // A light grade on the town: a touch more colour and contrast, and a soft vignette that frames the view.
+        var grading = cameraObject.AddComponent<ColorGrading>();
+        (grading.Saturation, grading.Contrast, grading.Vignette) = (0.12f, 0.06f, 0.12f);
+        grading.material = new Material("Town grading", Color.White);
 
         var handler = cameraObject.AddComponent<CameraHandlerDelivery>();
         handler.cameraObject = camera;

@@ -168,6 +168,38 @@ public sealed class DeliverySceneBuilderTests
         }
     }
 
+    [Fact]
+    public void The_town_is_drawn_through_the_camera_s_colour_grading()
+    {
+        using var game = Start();
+        var grading = Camera.FindMain(game.Scene)!.GetComponent<ColorGrading>()!;
+
+        var effect = Platform.Effects.ColorGradingEffect.Of(game.Scene);
+        Assert.True(effect.Enabled);
+        Assert.Same(grading.material, effect.Material);
+        Assert.Equal(1f + grading.Saturation, grading.material!.GetFloat(Platform.Effects.ColorGradingEffect.SaturationProperty), 4);
+    }
+
+    [Fact]
+    public void A_dock_button_lifts_when_pressed_and_comes_back_to_rest()
+    {
+        using var game = Start();
+        var tab = Tab(game, "Business Tab");
+        var rest = tab.Transform.LocalPosition.Y;
+
+        game.Input.Tap(tab.ScreenCenter);
+        var highest = rest;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.StepFrame();
+            highest = MathF.Max(highest, tab.Transform.LocalPosition.Y);
+        }
+
+        Assert.Equal(ButtonPressedUpAnim.LiftHeight, highest, 1);
+        Assert.Equal(rest, tab.Transform.LocalPosition.Y, 3);
+        Assert.True(game.Scene.Instance<MenusBottom>()!.menus[0].ActiveSelf, "the press still opens the page");
+    }
+
     private static RectTransform Tab(GameHarness game, string name) => game.Scene.FindAll<Button>().Single(b => b.GameObject.Name == name).RectTransform;
 
     private static GameHarness Start(Action<Prefs>? seed = null)
