@@ -78,7 +78,8 @@ internal static class ApartmentsStep
             var site = scene.CreateObject($"Building site {lot.Index}", scenery.Unlocked.Transform);
             site.Transform.Position = new Vector3(centre.X, lot.FrontGround + 0.06f, centre.Y);
             var slab = scene.CreateObject("Sand", site.Transform);
-            slab.Transform.LocalScale = new Vector3(lot.Footprint.Width * 0.9f, 0.1f, lot.Footprint.Depth * 0.9f);
+            // A little wider than the building, so the sand shows round the sign that stands over it.
+            slab.Transform.LocalScale = new Vector3(lot.Footprint.Width * 1.2f, 0.1f, lot.Footprint.Depth * 1.2f);
             var renderer = slab.AddComponent<MeshRenderer>();
             (renderer.Mesh, renderer.SharedMaterial) = (Mesh.Primitive(PrimitiveShape.Cube), look.Sand);
             site.AddComponent<Animator>().Controller = look.Clip;

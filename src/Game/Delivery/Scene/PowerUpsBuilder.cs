@@ -31,7 +31,7 @@ public static class PowerUpsBuilder
         if (tutorial.bubble is [{ } bubble, ..])
         {
             var placement = tutorial.GameObject.AddComponent<TipBubblePlacement>();
-            (placement.bubble, placement.tabs) = (bubble.GetComponent<Platform.UI.RectTransform>(), core.TabBar);
+            (placement.bubble, placement.tabs, placement.tips) = (bubble.GetComponent<Platform.UI.RectTransform>(), core.TabBar, core.Tips);
         }
     }
 }

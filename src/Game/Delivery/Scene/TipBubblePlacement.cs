@@ -6,9 +6,9 @@ using IdleWorlds.Platform.UI;
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
-/// Keeps the tip bubble off what it talks about. Over the town it stands above the dock; while an upgrade page of the
-/// tab bar is open (whose rows a tip may be about) it moves up, between the top bar's side buttons and above the
-/// page, and narrows to fit between them.
+/// Keeps the tip bubble off what it talks about. Over the town it stands above the dock; it moves up, between the top
+/// bar's side buttons, and narrows to fit between them, while an upgrade page of the tab bar is open (whose rows a tip
+/// may be about) and while an apartment tip shows (the lots it points at stand as low as the bubble's town spot).
 /// </summary>
 internal sealed class TipBubblePlacement : Component
 {
@@ -24,25 +24,30 @@ internal sealed class TipBubblePlacement : Component
 
     public RectTransform? bubble;
     public MenusBottom? tabs;
+    public Tips? tips;
+
+    /// <summary>The tips that talk about the town's lower half, where the bubble would stand over the town.</summary>
+    public int[] upTips = [6, 7];
 
     private bool? overPage;
 
     /// <inheritdoc />
     protected override void LateUpdate()
     {
-        if (bubble is null || tabs is null)
+        // A tip that is done keeps its place while it goes, so it does not jump on its way out.
+        if (bubble is null || tabs is null || tips is { showingTip: false })
         {
             return;
         }
 
-        var pageOpen = Array.Exists(tabs.menus, page => page.ActiveSelf);
-        if (pageOpen == overPage)
+        var up = Array.Exists(tabs.menus, page => page.ActiveSelf) || (tips is { showingTip: true } && Array.IndexOf(upTips, tips.currentTip) >= 0);
+        if (up == overPage)
         {
             return;
         }
 
-        overPage = pageOpen;
-        if (pageOpen)
+        overPage = up;
+        if (up)
         {
             bubble.Place(PopupWidgets.Top, PagePosition, PageSize);
         }

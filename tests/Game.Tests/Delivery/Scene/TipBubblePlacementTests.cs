@@ -34,4 +34,18 @@ public sealed class TipBubblePlacementTests
     }
 
     private static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
+    [Fact]
+    public void An_apartment_tip_stands_under_the_top_bar_clear_of_every_for_sale_sign_in_view()
+    {
+        var before = FoodCityTutorial.Order.Select(s => s.Tip).TakeWhile(t => t != 6).ToArray();
+        using var world = PowerUpWorld.Start(prefs => PowerUpWorld.TipsDone(prefs, before));
+        world.Step(0.1f);
+        var bubble = world.Core.Tips!.tipObject[0].GetComponent<RectTransform>()!;
+
+        var signs = world.Scene.Instance<Apartments>()!.apartmentsUnlockButton_0.Where(s => s.ActiveInHierarchy).Select(s => s.GetComponent<RectTransform>()!.ScreenRect);
+
+        Assert.True(bubble.ScreenRect.Y > 700f, "the bubble stands at the top");
+        Assert.DoesNotContain(signs, sign => Overlap(sign, bubble.ScreenRect));
+    }
 }
