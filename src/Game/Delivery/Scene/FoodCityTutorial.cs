@@ -41,6 +41,7 @@ public sealed class FoodCityTutorial : TutorialStart
     private Tips? tips;
     private Apartments? apartments;
     private bool handShown;
+    private bool vehicleHands;
 
     // The bonus-coin tip's hint rides on the next bonus coin.
     /// <inheritdoc />
@@ -54,13 +55,26 @@ public sealed class FoodCityTutorial : TutorialStart
         {
             apartments = Apartments.Instance;
         }
+
+        vehicleHands = StartedTip == 0;
     }
 
     // The apartment tips point a hand at the lot to buy. The hand goes up once every component has started (the
-    // apartments know which lots are for sale by then) and comes down when the tip is done or taken away.
+    // apartments know which lots are for sale by then) and comes down when the tip is done or taken away. The first
+    // tip's hands stand on the vehicles' buttons, which show them as they start; they come down with the tip too.
     /// <inheritdoc />
     protected override void Update()
     {
+        if (vehicleHands && tips is { showingTip: false })
+        {
+            // Once, when the tip goes: the buttons are looked up at that moment, not every frame.
+            vehicleHands = false;
+            foreach (var button in Scene.FindAll<DeliveryVehicleButton>())
+            {
+                button.hand?.SetActive(false);
+            }
+        }
+
         if (apartments is null || tips is null)
         {
             return;

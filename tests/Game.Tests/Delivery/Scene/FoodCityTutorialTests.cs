@@ -16,10 +16,14 @@ public sealed class FoodCityTutorialTests
         Assert.True(bubble.ActiveSelf);
         Assert.Equal(FoodCityTutorial.Order[0].Text, bubble.GetComponentInChildren<Platform.UI.Text>()!.Value);
 
+        var hand = world.Scene.FindAll<DeliveryVehicleButton>().Single().hand!;
+        Assert.True(hand.ActiveSelf, "the moto's button shows the tip's hand");
+
         world.Harness.Input.Tap(new System.Numerics.Vector2(270f, 500f));
         world.Step(0.1f);
         Assert.Equal(1, world.Prefs.GetInt("tipShown0"));
         Assert.False(world.Tips.showingTip);
+        Assert.False(hand.ActiveSelf, "the hand goes with the tip");
     }
 
     [Theory]
