@@ -56,8 +56,8 @@ internal static class RentalPanelsStep
     /// </summary>
     private static GameObject VehiclesTypeBox(Transform bar, VehicleRentalPanel[] panels)
     {
-        const float ChipWidth = 76f;
-        var size = new Vector2(ChipWidth * panels.Length + 10f, 70f);
+        const float ChipWidth = 78f;
+        var size = new Vector2(ChipWidth * panels.Length + 8f, 70f);
         var box = bar.Scene.CreateElement("Vehicles Type Box", bar).Place(PopupWidgets.Bottom, BoxPosition, size);
         box.Pivot = PopupWidgets.Centre;
         // A white pill, so the chips read on every ribbon colour.
@@ -67,10 +67,10 @@ internal static class RentalPanelsStep
         {
             var x = (i - (panels.Length - 1) / 2f) * ChipWidth;
             var (letter, color) = TypeLooks[i];
-            var disc = PopupWidgets.CentredShape(box.Transform, letter + " chip", new Vector2(x - 16f, 0f), new Vector2(46f, 46f), color, ImageShape.Circle);
+            var disc = PopupWidgets.CentredShape(box.Transform, letter + " chip", new Vector2(x - 19f, 0f), new Vector2(42f, 42f), color, ImageShape.Circle);
             disc.RaycastTarget = false;
-            PopupWidgets.Label(disc.Transform, "Letter", letter, Vector2.Zero, new Vector2(46f, 46f), 28f, PopupPalette.White);
-            var count = PopupWidgets.Label(box.Transform, letter + " count", "0", new Vector2(x + 20f, 0f), new Vector2(42f, 56f), 34f, DeliveryPalette.Ink);
+            PopupWidgets.Label(disc.Transform, "Letter", letter, Vector2.Zero, new Vector2(42f, 42f), 26f, PopupPalette.White);
+            var count = PopupWidgets.Label(box.Transform, letter + " count", "0", new Vector2(x + 19f, 0f), new Vector2(40f, 56f), 31f, DeliveryPalette.Ink);
             panels[i].levelText = [.. panels[i].levelText, count];
         }
 
@@ -80,7 +80,7 @@ internal static class RentalPanelsStep
 
     // The box sits on the sheets' ribbon, left of the title: sheets stand on the dock with their centre half their
     // height up, and the ribbon's centre lies 74 units below a sheet's top.
-    private static readonly Vector2 BoxPosition = new(-325f, UpgradeTabsStep.DockHeight + 4f + UpgradeTabsStep.SheetSize.Y - 74f);
+    private static readonly Vector2 BoxPosition = new(-318f, UpgradeTabsStep.DockHeight + 4f + UpgradeTabsStep.SheetSize.Y - 74f);
 
     private static readonly (string Letter, Color Color)[] TypeLooks =
         [("M", DeliveryPalette.Cities[1]), ("C", DeliveryPalette.Cities[2]), ("T", DeliveryPalette.Cities[3]), ("V", DeliveryPalette.Cities[4])];
