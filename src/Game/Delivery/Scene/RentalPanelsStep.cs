@@ -39,6 +39,12 @@ internal static class RentalPanelsStep
         var tab = UpgradeTabsStep.DockButton(dock, "Fleet Tab", "FLEET", UpgradeTabsStep.FleetDockX, DeliveryPalette.Cities[0],
             Color.Lerp(DeliveryPalette.Cities[0], Color.Black, 0.3f), out var selected, out var plain);
         UpgradeTabsStep.Bind(tab, tabs, Tab, refs);
+        // Opening the page shows each rental's buy state and apartments lock afresh: an apartment bought since the
+        // card last looked would otherwise leave MORE APARTMENTS standing on a rental that can now be had.
+        foreach (var panel in panels)
+        {
+            tab.BindTo(panel.GameObject, nameof(VehicleRentalPanel.updateButtons));
+        }
         tabs.menus = [.. tabs.menus, page];
         tabs.buttonsSelected = [.. tabs.buttonsSelected, selected];
         tabs.buttonsNotSelected = [.. tabs.buttonsNotSelected, plain];

@@ -200,6 +200,26 @@ public sealed class DeliverySceneBuilderTests
         Assert.True(game.Scene.Instance<MenusBottom>()!.menus[0].ActiveSelf, "the press still opens the page");
     }
 
+    [Fact]
+    public void Opening_the_fleet_page_lifts_the_apartments_lock_once_the_apartments_have_been_bought()
+    {
+        using var game = Start(prefs =>
+        {
+            prefs.SetFloat("coins0", 100_000f);
+            prefs.SetInt("vehicleTypeMoto0cityFood0", 1);
+        });
+        var moto = game.Scene.Instance<VehicleTypeMoto>()!;
+        Assert.True(moto.lockedDisplay!.ActiveSelf, "the second moto rental needs an apartment");
+        var apartments = game.Scene.Instance<Apartments>()!;
+        apartments.chooseCity(0);
+        apartments.chooseApartment(0);
+        apartments.buyApartment();
+
+        Tap(game, Tab(game, "Fleet Tab"));
+
+        Assert.False(moto.lockedDisplay.ActiveSelf);
+    }
+
     private static RectTransform Tab(GameHarness game, string name) => game.Scene.FindAll<Button>().Single(b => b.GameObject.Name == name).RectTransform;
 
     private static GameHarness Start(Action<Prefs>? seed = null)
