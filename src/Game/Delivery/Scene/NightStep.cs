@@ -37,6 +37,7 @@ internal static class NightStep
         var sky = holder.AddComponent<NightSky>();
         (sky.night, sky.dayAmbient, sky.daySky) = (night, scene.Render.AmbientColor, scene.Render.BackgroundColor);
         (sky.nightAmbient, sky.nightSky) = (PowerUpNumbers.NightAmbient, PowerUpNumbers.NightSky);
+        sky.grading = Camera.FindMain(scene)?.GetComponent<ColorGrading>();
 
         var panel = holder.AddComponent<NightFeverPanel>();
         panel.night = night;

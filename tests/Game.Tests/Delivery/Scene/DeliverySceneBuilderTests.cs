@@ -169,15 +169,24 @@ public sealed class DeliverySceneBuilderTests
     }
 
     [Fact]
-    public void The_town_is_drawn_through_the_camera_s_colour_grading()
+    public void The_camera_grades_the_town_for_as_long_as_the_night_runs()
     {
         using var game = Start();
         var grading = Camera.FindMain(game.Scene)!.GetComponent<ColorGrading>()!;
-
         var effect = Platform.Effects.ColorGradingEffect.Of(game.Scene);
+        var night = game.Scene.Instance<SaturdayNightFever>()!;
+        Assert.False(effect.Enabled, "no grade by day");
+
+        night.startSaturdayNight();
+        game.StepFrame();
+        game.StepFrame();
         Assert.True(effect.Enabled);
         Assert.Same(grading.material, effect.Material);
         Assert.Equal(1f + grading.Saturation, grading.material!.GetFloat(Platform.Effects.ColorGradingEffect.SaturationProperty), 4);
+
+        game.StepUntil(() => !night.active, "the end of the night", night.secondsBonus + 5f);
+        game.StepFrame();
+        Assert.False(effect.Enabled);
     }
 
     [Fact]
