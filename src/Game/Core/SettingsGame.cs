@@ -44,6 +44,9 @@ public sealed class SettingsGame : Component
     /// <summary>The microblog profile on the web.</summary>
     public string twitterWebAddress = "";
 
+    /// <summary>Whether the last social link button got a page opened (its app link or its web address).</summary>
+    public bool LastLinkOpened { get; private set; }
+
     /// <summary>Switches the sound on or off and keeps the choice.</summary>
     public void changeSound()
     {
@@ -155,11 +158,13 @@ public sealed class SettingsGame : Component
         // On a phone the app may take over from here; the web address is the way in when it is not installed.
         var noted = Time.TimeSinceLevelLoad;
         var links = Scene.Services.Get<ILinkOpener>();
-        links?.Open(deepLink);
+        var opened = links?.Open(deepLink) == true;
         if (Time.TimeSinceLevelLoad - noted <= WebFallbackSeconds)
         {
-            links?.Open(webAddress);
+            opened |= links?.Open(webAddress) == true;
         }
+
+        LastLinkOpened = opened;
     }
 
     private static void ShowLooks(GameObject[] onLooks, GameObject[] offLooks, bool on)

@@ -9,6 +9,10 @@ public sealed partial class Apartments
     /// <summary>Shown in place of a price or level when the city has nothing left to sell.</summary>
     public const string NothingToSell = "-";
 
+    /// <summary>The locked-vehicle line: how many apartments a rental still needs, "apartment" when it is one.</summary>
+    public static string ApartmentsLeftLine(int needed) =>
+        "Buy " + needed.ToString(CultureInfo.InvariantCulture) + (needed == 1 ? " apartment to unlock" : " apartments to unlock");
+
     /// <summary>The for-sale button of an apartment chose its city.</summary>
     public void chooseCity(int whichCity) => currentCitySelected = whichCity;
 
@@ -30,7 +34,7 @@ public sealed partial class Apartments
             Core.UpgradePanelView.SetTexts(priceText, NothingToSell);
         }
 
-        Core.UpgradePanelView.SetTexts(apartmentsLeftText, "Buy " + apartmentsNeeded.ToString(CultureInfo.InvariantCulture) + " apartments to unlock");
+        Core.UpgradePanelView.SetTexts(apartmentsLeftText, ApartmentsLeftLine(apartmentsNeeded));
         SetAll(canBuyButton, false);
         SetAll(cannotBuyButton, false);
         SetAll(cannotBuyLevelButton, false);

@@ -40,8 +40,8 @@ public sealed partial class CityFood
 
     /// <summary>
     /// The buy button of city <paramref name="whichCity"/>: it buys only a city not yet bought whose level gate and
-    /// price the player meets and whose previous city is bought. The purchase pays, saves, opens the new-city pop-up
-    /// with the city's reward, widens the camera's reach, puts the city's free moto on the road and glides there.
+    /// price the player meets and whose previous city is bought. The purchase pays, saves, closes the cities pop-up,
+    /// opens the new-city pop-up with the city's reward, widens the camera's reach, puts the city's free moto on the road and glides there.
     /// </summary>
     public void buyCity(int whichCity)
     {
@@ -62,6 +62,9 @@ public sealed partial class CityFood
         prefs.SetInt(SaveKeys.PerItem(FoodCityKeys.CityUnlocked, whichCity, SaveKeys.World(prefs)), 1);
         getSavedStatus();
 
+        // The cities pop-up makes way, so the glide to the new city shows behind the new-city pop-up and nothing
+        // is left open once its reward is collected.
+        menus?.closeCitiesMenu();
         menus?.openCityUnlocked();
         UpgradePanelView.ShowOnly(cityBuildingIcon, whichCity);
         UpgradePanelView.ShowOnly(cityText, whichCity);

@@ -59,7 +59,7 @@ public sealed class CityCameraWindowTests(ITestOutputHelper output)
         world.Draw(60, GameWindow.Shot(folder, "city-camera-new-city.png"));
         world.Input.Tap(scene.Find("Collect")!.GetComponent<RectTransform>()!.ScreenCenter);
         world.Draw(30, null);
-        world.Input.Tap(scene.Find("citiesMenu")!.Transform.Find("Card/Close")!.GetComponent<RectTransform>()!.ScreenCenter);
+        // The cities pop-up closed as the purchase began, so nothing is left to close after the reward.
         var arrived = world.Draw(60, GameWindow.Shot(folder, "city-camera-city-2.png"));
 
         Assert.Equal(1, world.Prefs.GetInt("cityUnlocked1world0"));

@@ -72,7 +72,7 @@ public sealed class VehicleRentalPanelTests
         Assert.Equal(1_000_000f, fleet.Balance);
         Assert.Equal(1, fleet.Prefs.GetInt("vehicleTypeMoto0cityFood0"));
         Assert.True(fleet.Core.Menus.apartmentMenuOpen);
-        Assert.Equal("Buy 1 apartments to unlock", fleet.Apartments.apartmentsLeftText[0].Value);
+        Assert.Equal("Buy 1 apartment to unlock", fleet.Apartments.apartmentsLeftText[0].Value);
         Assert.Equal(1, fleet.Apartments.currentApartmentSelected);
     }
 

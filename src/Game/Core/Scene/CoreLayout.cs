@@ -54,5 +54,5 @@ public static class CoreLayout
     public const float RewardCoinSize = 96f;
 
     /// <summary>The settings card.</summary>
-    public static readonly Vector2 SettingsCardSize = new(860f, 1080f);
+    public static readonly Vector2 SettingsCardSize = new(860f, 1280f);
 }

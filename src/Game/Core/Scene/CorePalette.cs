@@ -71,6 +71,9 @@ public static class CorePalette
     /// <summary>The like button.</summary>
     public static readonly Color Like = Color.FromHex("#3B82F6");
 
+    /// <summary>The follow button.</summary>
+    public static readonly Color Follow = Color.FromHex("#14B8A6");
+
     /// <summary>The photo button.</summary>
     public static readonly Color Photos = Color.FromHex("#E0457B");
 

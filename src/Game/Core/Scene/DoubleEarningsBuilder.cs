@@ -22,7 +22,7 @@ internal static class DoubleEarningsBuilder
         var extend = new List<GameObject>();
         if (refs.TopBar is { } topBar && refs.Menus is { } menus)
         {
-            BuildTopBarButton(topBar, menus, times, start);
+            BuildTopBarButton(topBar, menus, boost, times, start);
         }
 
         if (refs.Popups.GetValueOrDefault("doubleEarningsMenu") is { } popup)
@@ -36,7 +36,7 @@ internal static class DoubleEarningsBuilder
         boost.rewardBonusToActivate = [.. extend];
     }
 
-    private static void BuildTopBarButton(RectTransform topBar, GameObject menus, List<Text> times, List<GameObject> start)
+    private static void BuildTopBarButton(RectTransform topBar, GameObject menus, DoubleEarnings boost, List<Text> times, List<GameObject> start)
     {
         var block = topBar.Scene.CreateElement("Double earnings button", topBar.Transform)
             .Place(PopupWidgets.Centre, new Vector2(CoreLayout.TopBarFreeArea.Y - ButtonSize / 2f - 4f, 8f), new Vector2(ButtonSize, 200f));
@@ -64,6 +64,8 @@ internal static class DoubleEarningsBuilder
         var animator = block.GameObject.AddComponent<Animator>();
         animator.Controller = SideButtonClips.Controller("Double earnings button", "Button");
         menus.GetComponent<Menus>()!.animator3 = animator;
+        var nudge = block.GameObject.AddComponent<SideButtonNudge>();
+        nudge.running = () => boost.active;
     }
 
     private static void FillPopup(CorePopup popup, GameObject? videos, List<Text> times, List<GameObject> active,

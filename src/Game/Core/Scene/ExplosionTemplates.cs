@@ -49,7 +49,7 @@ internal static class ExplosionTemplates
             // A rectangle of no size, so the confetti under it is laid out with the pop-ups.
             root.AddComponent<RectTransform>().SizeDelta = Vector2.Zero;
             root.AddComponent<ParticleSystem>().Settings = settings;
-            root.AddComponent<TimedRemoval>().lifetime = 2f;
+            root.AddComponent<DestroyObject>().time = 2f;
             var confetti = root.Scene.CreateElement("Confetti", root.Transform);
             confetti.SizeDelta = Vector2.Zero;
             confetti.Transform.LocalScale = new Vector3(1f / burstScale);

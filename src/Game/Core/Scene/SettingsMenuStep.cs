@@ -6,8 +6,8 @@ namespace IdleWorlds.Game.Core;
 
 /// <summary>
 /// The settings pop-up's content: a card over a dimmed screen with the sound and vibration switches (each with an on
-/// and an off look), the rate, like and photo buttons, and a close button. The root starts hidden; the pop-up
-/// manager's animation shows and hides it.
+/// and an off look), the rate, like, follow and photo buttons with a note line under them that answers each press, and
+/// a close button. The root starts hidden; the pop-up manager's animation shows and hides it.
 /// </summary>
 internal static class SettingsMenuStep
 {
@@ -28,16 +28,26 @@ internal static class SettingsMenuStep
         backdrop.Color = CorePalette.Backdrop;
 
         var card = BuildCard(root, managers);
-        var (soundOn, soundOff) = SwitchRow(card, "Sound", new Vector2(0f, 250f), managers, nameof(SettingsGame.changeSound));
-        var (vibrationOn, vibrationOff) = SwitchRow(card, "Vibration", new Vector2(0f, 76f), managers, nameof(SettingsGame.changeVibration));
+        var top = CoreLayout.SettingsCardSize.Y / 2f;
+        var (soundOn, soundOff) = SwitchRow(card, "Sound", new Vector2(0f, top - 290f), managers, nameof(SettingsGame.changeSound));
+        var (vibrationOn, vibrationOff) = SwitchRow(card, "Vibration", new Vector2(0f, top - 464f), managers, nameof(SettingsGame.changeVibration));
         settings.soundON = [soundOn];
         settings.soundOFF = [soundOff];
         settings.vibrationON = [vibrationOn];
         settings.vibrationOFF = [vibrationOff];
 
-        CoreWidgets.CaptionButton(card, "Rate button", new Vector2(0f, -120f), WideButtonSize, CorePalette.Rate, "\u2605 RATE US", managers, nameof(SettingsGame.doRate));
-        CoreWidgets.CaptionButton(card, "Like button", new Vector2(0f, -272f), WideButtonSize, CorePalette.Like, "LIKE US", managers, nameof(SettingsGame.doLike));
-        CoreWidgets.CaptionButton(card, "Photos button", new Vector2(0f, -424f), WideButtonSize, CorePalette.Photos, "SHARE PHOTOS", managers, nameof(SettingsGame.doInsta));
+        // Each social button answers on the note line, after its own operation: on this computer most of them can
+        // open nothing, and a press that does nothing visible reads as broken.
+        var note = managers.AddComponent<SettingsNote>();
+        note.note = CoreWidgets.Label(card, "Note", new Vector2(0f, top - 1205f), new Vector2(800f, 60f), "", 38f, CorePalette.DarkInk, bold: true);
+        CoreWidgets.CaptionButton(card, "Rate button", new Vector2(0f, top - 640f), WideButtonSize, CorePalette.Rate, "\u2605 RATE US", managers, nameof(SettingsGame.doRate))
+            .BindTo(managers, nameof(SettingsNote.ratePressed));
+        CoreWidgets.CaptionButton(card, "Like button", new Vector2(0f, top - 788f), WideButtonSize, CorePalette.Like, "LIKE US", managers, nameof(SettingsGame.doLike))
+            .BindTo(managers, nameof(SettingsNote.linkPressed));
+        CoreWidgets.CaptionButton(card, "Follow button", new Vector2(0f, top - 936f), WideButtonSize, CorePalette.Follow, "FOLLOW US", managers, nameof(SettingsGame.doTwitter))
+            .BindTo(managers, nameof(SettingsNote.linkPressed));
+        CoreWidgets.CaptionButton(card, "Photos button", new Vector2(0f, top - 1084f), WideButtonSize, CorePalette.Photos, "SHARE PHOTOS", managers, nameof(SettingsGame.doInsta))
+            .BindTo(managers, nameof(SettingsNote.sharePressed));
 
         root.SetActive(false);
         refs.SettingsMenu = root;

@@ -1,14 +1,15 @@
 using System.Numerics;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
+using IdleWorlds.Platform.Animation;
 
 namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// Puts <see cref="Apartments"/> into the scene and fills every per-city field from the layout and the scenery:
 /// the buildings (each under an anchor on its roof, which bonus coins and labels float over), drop-offs, walker
-/// points, roaming points, shop points, prices and levels, construction puffs, window lights and the for-sale
-/// buttons standing on the empty lots.
+/// points, roaming points, shop points, prices and levels, construction puffs, window lights, and the for-sale
+/// buttons and building sites on the empty lots.
 /// </summary>
 internal static class ApartmentsStep
 {
@@ -16,8 +17,10 @@ internal static class ApartmentsStep
     {
         var holder = scene.CreateObject("Apartments");
         var apartments = holder.AddComponent<Apartments>();
+        holder.AddComponent<ApartmentPopupRefresh>();
         var points = scene.CreateObject("City points", holder.Transform).Transform;
         var puff = PuffTemplate.Material();
+        var site = SiteLook();
         foreach (var city in layout.Cities)
         {
             var c = city.Index;
@@ -33,6 +36,7 @@ internal static class ApartmentsStep
             }
 
             var markers = ForSaleMarkers.Add(scene, refs, city, cityScenery, apartments);
+            BuildingSites(scene, city, cityScenery, site);
             var purchases = count - city.FixedApartments.Count;
             apartments.SetCity(c, new ApartmentCity(
                 ApartmentsBuilding: buildings,
@@ -60,6 +64,45 @@ internal static class ApartmentsStep
         apartments.canvas = refs.Managers?.GetComponent<PickupTextManager>()?.canvas;
         ApartmentPopups.Fill(refs, apartments);
         return apartments;
+    }
+
+    /// <summary>
+    /// A sandy building site over the footprint of each lot for sale, under the bought city's scenery: it sinks away by
+    /// its removal clip when the apartment is bought, and a building already standing shows none.
+    /// </summary>
+    private static void BuildingSites(Scene scene, CityLayout city, CityScenery scenery, (Material Sand, AnimatorController Clip) look)
+    {
+        foreach (var lot in city.Apartments.Where(l => !city.FixedApartments.Contains(l.Index)))
+        {
+            var centre = lot.Footprint.Center;
+            var site = scene.CreateObject($"Building site {lot.Index}", scenery.Unlocked.Transform);
+            site.Transform.Position = new Vector3(centre.X, lot.FrontGround + 0.06f, centre.Y);
+            var slab = scene.CreateObject("Sand", site.Transform);
+            // A little wider than the building, so the sand shows round the sign that stands over it.
+            slab.Transform.LocalScale = new Vector3(lot.Footprint.Width * 1.2f, 0.1f, lot.Footprint.Depth * 1.2f);
+            var renderer = slab.AddComponent<MeshRenderer>();
+            (renderer.Mesh, renderer.SharedMaterial) = (Mesh.Primitive(PrimitiveShape.Cube), look.Sand);
+            site.AddComponent<Animator>().Controller = look.Clip;
+            site.AddComponent<BuildingRemove>();
+            var clearance = site.AddComponent<BuildingSiteClearance>();
+            (clearance.city, clearance.apartment) = (city.Index, lot.Index);
+        }
+    }
+
+    /// <summary>The sites' sand and their removal clip: the site sinks and shrinks away, then hides itself.</summary>
+    private static (Material Sand, AnimatorController Clip) SiteLook()
+    {
+        const float Seconds = 0.8f;
+        var removal = new AnimationClip("site.remove", Seconds)
+            .Scale("", new Keyframe<Vector3>(0f, Vector3.One), new Keyframe<Vector3>(Seconds, new Vector3(0.2f, 0f, 0.2f), Ease.EaseIn))
+            .Event(Seconds, nameof(BuildingRemove.removeBuilding));
+        var layer = new AnimatorLayer("site");
+        layer.AddState("standing");
+        layer.AddState("removing", removal);
+        layer.AddTransition("standing", "removing").WhenTrigger(BuildingSiteClearance.RemoveTrigger);
+        var controller = new AnimatorController("Building site");
+        controller.AddLayer(layer);
+        return (new Material("Building site sand", Color.FromHex("#E3C58F")), controller);
     }
 
     /// <summary>

@@ -46,7 +46,7 @@ internal sealed class BonusTemplates
                 EndColor = Color.FromHex("#FFB020"),
                 MaxParticles = 36,
             };
-            root.AddComponent<TimedRemoval>().lifetime = 2f;
+            root.AddComponent<DestroyObject>().time = 2f;
         });
         Package = new Template("Plane package", root =>
         {

@@ -31,6 +31,12 @@ internal static class CityCameraStep
         camera.Orthographic = true;
         camera.OrthographicSize = rail.OrthographicSize;
         camera.FarClip = 400f;
+        // The night's grade: deeper contrast and colour, and dark corners round the lit town. It stays off by day,
+        // when the town needs none and the pass would only cost its frame time; the night switches it on.
+        var grading = cameraObject.AddComponent<ColorGrading>();
+        (grading.Saturation, grading.Contrast, grading.Vignette) = (0.2f, 0.12f, 0.35f);
+        grading.material = new Material("Night grading", Color.White);
+        grading.Enabled = false;
 
         var handler = cameraObject.AddComponent<CameraHandlerDelivery>();
         handler.cameraObject = camera;

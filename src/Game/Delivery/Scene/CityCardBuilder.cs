@@ -7,7 +7,8 @@ namespace IdleWorlds.Game.Delivery;
 
 /// <summary>
 /// One city's card in the cities pop-up: its picture and name, the level it waits for, and on the right one of four
-/// looks: a tick once bought, a padlock below its level, a green price button when affordable, a grey one when not.
+/// looks: a visit button once bought (it closes the pop-up and glides the camera to the city), a padlock below its
+/// level, a green price button when affordable, a grey one when not.
 /// While locked the picture is veiled too, so the cards still to earn stand apart from those to buy.
 /// </summary>
 internal static class CityCardBuilder
@@ -17,7 +18,7 @@ internal static class CityCardBuilder
     private static readonly Color Owned = Color.FromHex("#2EA84A");
     private static readonly Color Veil = new(0.22f, 0.2f, 0.32f, 0.55f);
 
-    public static CityCard Build(Transform parent, int city, Vector2 position, Vector2 size, GameObject cityFood)
+    public static CityCard Build(Transform parent, int city, Vector2 position, Vector2 size, GameObject cityFood, GameObject? menus)
     {
         var scene = parent.Scene;
         var card = scene.CreateElement("City " + city, parent).Place(PopupWidgets.Centre, position, size);
@@ -39,7 +40,15 @@ internal static class CityCardBuilder
         var level = PopupWidgets.Label(t, "Level", "", levelWell + new Vector2(22f, 0f), new Vector2(120f, 54f), 34f, Color.Lerp(colour, Color.Black, 0.35f));
 
         var right = new Vector2(size.X / 2f - 22f - ButtonSize.X / 2f, 0f);
-        var bought = Badge(t, "Bought", right, Owned, "\u2713 OPEN");
+        var bought = Badge(t, "Bought", right, Owned, "\u2713 VISIT");
+        var visit = bought.AddComponent<Button>();
+        if (menus is not null)
+        {
+            visit.BindTo(menus, nameof(Menus.closeCitiesMenu));
+        }
+
+        visit.BindTo(cityFood, nameof(CityFood.moveToCity), city).Squash();
+        bought.GetComponent<Image>()!.RaycastTarget = true;
         var locked = LockedLook(t, right, new Vector2(pictureX, 0f), pictureSize);
 
         var buyRect = scene.CreateElement("Buy", t).Place(PopupWidgets.Centre, right, ButtonSize);

@@ -22,7 +22,7 @@ internal static class CityPopupsStep
         var log = scene.Logs.CreateLogger(typeof(CityPopupsStep).FullName!);
         if (core.Popups.TryGetValue(nameof(MenusAnimator.citiesMenu), out var citiesPopup))
         {
-            CitiesMenu(citiesPopup.Body.Transform, cities);
+            CitiesMenu(citiesPopup.Body.Transform, cities, core.Menus);
         }
         else
         {
@@ -39,7 +39,7 @@ internal static class CityPopupsStep
         }
     }
 
-    private static void CitiesMenu(Transform body, CityFood cities)
+    private static void CitiesMenu(Transform body, CityFood cities, GameObject? menus)
     {
         var count = cities.cityUnlocked.Length;
         var cards = new CityCard[count];
@@ -47,7 +47,7 @@ internal static class CityPopupsStep
         var top = (count - 1) * CardPitch / 2f + 40f;
         for (var city = 0; city < count; city++)
         {
-            cards[city] = CityCardBuilder.Build(body, city, new Vector2(0f, top - city * CardPitch), CardSize, cities.GameObject);
+            cards[city] = CityCardBuilder.Build(body, city, new Vector2(0f, top - city * CardPitch), CardSize, cities.GameObject, menus);
         }
 
         cities.cityBought = [.. cards.Select(c => c.Bought)];

@@ -81,7 +81,7 @@ internal static class FleetClips
         return new Template(name, root =>
         {
             root.AddComponent<ParticleSystem>().Settings = settings;
-            root.AddComponent<TimedRemoval>().lifetime = 1.5f;
+            root.AddComponent<DestroyObject>().time = 1.5f;
         });
     }
 

@@ -27,7 +27,10 @@ internal static class FoodCitiesStep
     public static CityFood Build(Scene scene, CoreSceneRefs core, DeliveryScenery scenery, DeliveryPanelsRefs panels)
     {
         var count = scenery.Cities.Count;
-        var cities = scene.CreateObject("Food Cities").AddComponent<CityFood>();
+        var holder = scene.CreateObject("Food Cities");
+        var cities = holder.AddComponent<CityFood>();
+        // An empty marker the cities' holder carries; nothing reads it.
+        holder.AddComponent<NumberOfCities>();
         cities.numberOfCities = count;
         cities.cityUnlocked = new int[count];
         cities.levelNeeded = FoodCityNumbers.LevelNeeded[..count];

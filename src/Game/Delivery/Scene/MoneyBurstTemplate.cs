@@ -29,6 +29,6 @@ internal static class MoneyBurstTemplate
             EndColor = Color.FromHex("#FFE9A8"),
             MaxParticles = 14,
         };
-        root.AddComponent<TimedRemoval>().lifetime = 1.5f;
+        root.AddComponent<DestroyObject>().time = 1.5f;
     });
 }

@@ -5,7 +5,7 @@ namespace IdleWorlds.Game.Delivery;
 /// <summary>
 /// The sky follows the main light: as the night power-up turns the light from its day colour towards its night
 /// colour, the ambient light and the background darken with it, so the whole city falls into the night, not only
-/// the sunlit faces.
+/// the sunlit faces; and the camera's colour grading is on for as long as the night runs.
 /// </summary>
 public sealed class NightSky : Component
 {
@@ -14,6 +14,7 @@ public sealed class NightSky : Component
     public Color nightAmbient;
     public Color daySky;
     public Color nightSky;
+    public Core.ColorGrading? grading;
 
     /// <summary>
     /// How much of the day a light colour shows, from 0 (the night colour) to 1 (the day colour), measured on the
@@ -41,6 +42,11 @@ public sealed class NightSky : Component
         if (night?.gameLight is not { } light)
         {
             return;
+        }
+
+        if (grading is not null && grading.Enabled != night.active)
+        {
+            grading.Enabled = night.active;
         }
 
         var day = night.active ? DayShare(Color32.FromColor(light.Color), night.NightLight, night.DayLight) : 1f;

@@ -37,12 +37,13 @@ internal static class NightStep
         var sky = holder.AddComponent<NightSky>();
         (sky.night, sky.dayAmbient, sky.daySky) = (night, scene.Render.AmbientColor, scene.Render.BackgroundColor);
         (sky.nightAmbient, sky.nightSky) = (PowerUpNumbers.NightAmbient, PowerUpNumbers.NightSky);
+        sky.grading = Camera.FindMain(scene)?.GetComponent<ColorGrading>();
 
         var panel = holder.AddComponent<NightFeverPanel>();
         panel.night = night;
         if (core.MainCanvas is { } canvas && core.Menus is { } menus)
         {
-            SideButton(canvas.Transform, menus, panel);
+            SideButton(canvas.Transform, menus, panel, night);
         }
 
         if (core.Popups.GetValueOrDefault(nameof(MenusAnimator.saturdayNightFeverMenu)) is { } popup && core.Ads is { } ads && core.Menus is { } m)
@@ -53,11 +54,18 @@ internal static class NightStep
         return night;
     }
 
-    /// <summary>A round moon button on the left, under the coins: it opens the night's pop-up and counts the night down.</summary>
-    private static void SideButton(Transform canvas, GameObject menus, NightFeverPanel panel)
+    /// <summary>
+    /// Where the night button's block is centred, from the screen's top left: on the left edge below the daily gift
+    /// button (which ends 460 units down), so the two side buttons never lie over each other, and between the rows of
+    /// for-sale signs that the first city shows at that edge when the game opens.
+    /// </summary>
+    internal static readonly Vector2 ButtonPosition = new(110f, -810f);
+
+    /// <summary>A round moon button on the left, under the daily gift: it opens the night's pop-up and counts the night down.</summary>
+    private static void SideButton(Transform canvas, GameObject menus, NightFeverPanel panel, SaturdayNightFever night)
     {
         const float Size = 150f;
-        var block = canvas.Scene.CreateElement("Night button", canvas).Place(PopupWidgets.TopLeft, new Vector2(110f, -370f), new Vector2(Size, 230f));
+        var block = canvas.Scene.CreateElement("Night button", canvas).Place(PopupWidgets.TopLeft, ButtonPosition, new Vector2(Size, 230f));
         block.Pivot = PopupWidgets.Centre;
         var button = PopupWidgets.ChunkyButton(block.Transform, "Button", "", new Vector2(0f, 30f), new Vector2(Size, Size), Navy, NavyLip);
         button.GameObject.GetComponent<Image>()!.Shape = ImageShape.Circle;
@@ -75,14 +83,18 @@ internal static class NightStep
         panel.nightOnly = [.. panel.nightOnly, time.GameObject];
         panel.timeTexts = [.. panel.timeTexts, time];
 
-        // The button's call for attention, for whoever asks for it through the menus.
-        var hint = PopupWidgets.Label(block.Transform, "Hint", "TAP!", new Vector2(0f, 130f), new Vector2(Size, 56f), 40f, PopupPalette.Gold,
+        // The button's call for attention, started now and then by its nudge; it comes between the double-earnings
+        // button's calls, so the two never pulse at once. The hint stands beside the button, not above it, where the
+        // daily gift is.
+        var hint = PopupWidgets.Label(block.Transform, "Hint", "TAP!", new Vector2(Size / 2f + 60f, 30f), new Vector2(Size, 56f), 40f, PopupPalette.Gold,
             outline: PopupPalette.Outline);
         hint.GameObject.SetActive(false);
         block.GameObject.AddComponent<MenusAnimator2>().saturdayNightClickButton = hint.GameObject;
         var animator = block.GameObject.AddComponent<Animator>();
         animator.Controller = SideButtonClips.Controller("Night button", "Button");
         menus.GetComponent<Menus>()!.animator2 = animator;
+        var nudge = block.GameObject.AddComponent<SideButtonNudge>();
+        (nudge.night, nudge.firstSeconds, nudge.running) = (true, 42f, () => night.active);
     }
 
     private static void FillPopup(CorePopup popup, Ads ads, GameObject menus, NightFeverPanel panel)

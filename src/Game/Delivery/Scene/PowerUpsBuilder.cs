@@ -25,6 +25,13 @@ public static class PowerUpsBuilder
         AddTutorial(scene, core);
     }
 
-    private static void AddTutorial(Scene scene, CoreSceneRefs core) =>
-        TutorialStep.Add<FoodCityTutorial>(scene, core, "Food city tutorial");
+    private static void AddTutorial(Scene scene, CoreSceneRefs core)
+    {
+        var tutorial = TutorialStep.Add<FoodCityTutorial>(scene, core, "Food city tutorial");
+        if (tutorial.bubble is [{ } bubble, ..])
+        {
+            var placement = tutorial.GameObject.AddComponent<TipBubblePlacement>();
+            (placement.bubble, placement.tabs, placement.tips) = (bubble.GetComponent<Platform.UI.RectTransform>(), core.TabBar, core.Tips);
+        }
+    }
 }

@@ -25,6 +25,9 @@ internal static class UpgradeTabsStep
         Shadow = DeliveryPalette.CardShadow,
     };
 
+    /// <summary>The size of every upgrade sheet of the tab bar.</summary>
+    internal static Vector2 SheetSize => SheetLook.Size;
+
     public static void Build(Scene scene, CoreSceneRefs core, DeliveryPanelsRefs refs)
     {
         if (core.TabBar is not { } tabs)
@@ -106,9 +109,17 @@ internal static class UpgradeTabsStep
         return dock;
     }
 
-    /// <summary>A big dock button; its selected look (brighter, lifted) and plain look are children of it.</summary>
-    internal static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain) =>
-        DockBuilder.Button(dock, name, caption, x, DockButtonSize, face, lip, 46f, out selected, out plain);
+    /// <summary>
+    /// A big dock button; its selected look (brighter, lifted) and plain look are children of it. A press lifts it
+    /// and narrows it for a moment, in place of the engine's plain press shrink.
+    /// </summary>
+    internal static Button DockButton(Transform dock, string name, string caption, float x, Color face, Color lip, out GameObject selected, out GameObject plain)
+    {
+        var button = DockBuilder.Button(dock, name, caption, x, DockButtonSize, face, lip, 46f, out selected, out plain);
+        button.GameObject.AddComponent<ButtonPressedUpAnim>();
+        button.PressedScale = 1f;
+        return button.BindTo(button.GameObject, nameof(ButtonPressedUpAnim.buttonPressed));
+    }
 
     internal static void Bind(Button tab, MenusBottom tabs, int page, DeliveryPanelsRefs refs)
     {

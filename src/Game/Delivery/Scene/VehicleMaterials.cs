@@ -17,11 +17,12 @@ internal sealed class VehicleMaterials
 
     public Material Jacket { get; } = new("Rider jacket", Color.FromHex("#FFB020"));
 
-    public Material Helmet { get; } = new("Helmet", Color.FromHex("#F7F7F2"));
-
     public Material Box { get; } = new("Food box", Color.FromHex("#FF8A1F"));
 
     public Material BoxTrim { get; } = new("Food box trim", Color.FromHex("#FFFFFF"));
 
     public Material Dust { get; } = new("Dust", Color.FromHex("#E8E2D6"));
+
+    /// <summary>One paint per food city, in the cities' badge colours, for the parts that say which city a vehicle serves.</summary>
+    public Material[] City { get; } = [.. DeliveryPalette.Cities.Select((c, i) => new Material("City paint " + i, c))];
 }

@@ -55,6 +55,7 @@ internal static class VehicleTemplates
             (vehicle.truckCoinExplosionPoint, vehicle.truckPackagePoint) = (truck.CoinPoint, truck.PackagePoint);
             (vehicle.vanCoinExplosionPoint, vehicle.vanPackagePoint) = (van.CoinPoint, van.PackagePoint);
             vehicle.packages = [moto.Packages, car.Packages, truck.Packages, van.Packages];
+            vehicle.cityObjects = [moto.CityPart, car.CityPart, truck.CityPart, van.CityPart];
             vehicle.moneyExplosion = money;
             vehicle.sparkleExplosion = sparkle;
             vehicle.groundEffectParticles = [Dust(t, materials)];
@@ -66,6 +67,7 @@ internal static class VehicleTemplates
     public static Template Button()
     {
         var emojiClip = FleetClips.EmojiPop();
+        var boostText = BoostWord();
         return new Template("Vehicle button", root =>
         {
             root.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90f, 90f));
@@ -76,7 +78,9 @@ internal static class VehicleTemplates
             face.RaycastTarget = false;
             var label = CoreWidgets.Label(face.GameObject, "Boost", new Vector2(2f, 3f), new Vector2(64f, 64f), "»", 54f, CorePalette.Ink, bold: true);
             label.RaycastTarget = false;
-            ring.GameObject.AddComponent<Button>().BindTo(root, nameof(DeliveryVehicleButton.speedUpVehicle));
+            var boost = root.AddComponent<BoostText>();
+            (boost.text, boost.button) = (boostText, button);
+            ring.GameObject.AddComponent<Button>().BindTo(root, nameof(DeliveryVehicleButton.speedUpVehicle)).BindTo(root, nameof(BoostText.boostPressed));
             var hand = CoreWidgets.Label(root, "Hand", new Vector2(40f, -70f), new Vector2(90f, 90f), "☝", 80f, CorePalette.Ink, bold: true);
             hand.OutlineColor = CorePalette.TextOutline;
             hand.OutlineWidth = 4f;
@@ -85,6 +89,21 @@ internal static class VehicleTemplates
             (button.emoji, button.emojiAnimator) = Bubble(root, emojiClip);
         });
     }
+
+    /// <summary>
+    /// The "BOOST!" word of a tapped vehicle: a holder that follows the vehicle facing the camera, with the fading word
+    /// under it (which drifts up off the holder and removes itself), and a timer that removes the holder after it.
+    /// </summary>
+    private static Template BoostWord() => new("Boost word", root =>
+    {
+        root.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(220f, 80f));
+        root.AddComponent<Follow3D>().offset = FleetNumbers.ButtonOffset + new Vector3(0f, 1.5f, 0f);
+        root.AddComponent<DestroyObject>().time = BoostText.FadeSeconds + 0.2f;
+        var word = CoreWidgets.Label(root, "Word", Vector2.Zero, new Vector2(220f, 80f), "BOOST!", 46f, CorePalette.MoneyLabel, bold: true);
+        word.OutlineColor = CorePalette.TextOutline;
+        word.OutlineWidth = 4f;
+        word.GameObject.AddComponent<PickupText>();
+    });
 
     private static (Emoji, Animator) Bubble(GameObject root, AnimatorController clip)
     {

@@ -55,9 +55,11 @@ public sealed class CoreManagersStepTests
 
         Assert.All(buttons, b => Assert.All(b.Bindings, binding => Assert.Same(core.Refs.Managers, binding.Target)));
         var settingsOperations = typeof(SettingsGame).GetMethods().Select(m => m.Name).ToHashSet();
-        var toSettings = buttons.Where(b => settingsOperations.Contains(b.Bindings.Single().MethodName!)).ToList();
-        Assert.Equal(5, toSettings.Count);
+        var toSettings = buttons.Where(b => settingsOperations.Contains(b.Bindings[0].MethodName!)).ToList();
+        Assert.Equal(6, toSettings.Count);
         Assert.All(toSettings, b => Assert.Empty(b.ResolveBindings()));
+        // The social buttons answer on the card's note line after their own operation.
+        Assert.Equal(4, toSettings.Count(b => b.Bindings.Count == 2 && b.Bindings[1].MethodName!.EndsWith("Pressed", StringComparison.Ordinal)));
         // The pop-up manager, the level and the video requests live on the same object and are bound by name.
         var others = buttons.Except(toSettings).ToList();
         Assert.All(others, b => Assert.Empty(b.ResolveBindings()));

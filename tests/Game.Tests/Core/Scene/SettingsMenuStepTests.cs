@@ -1,5 +1,6 @@
 using IdleWorlds.Game.Core;
 using IdleWorlds.Game.Tests.Support;
+using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Tests.Core.Scene;
@@ -48,5 +49,54 @@ public sealed class SettingsMenuStepTests
         core.StepFixed(3);
 
         Assert.Equal(1, core.Prefs.GetInt("rate"));
+    }
+
+    [Theory]
+    [InlineData("Like button", true, SettingsNote.Opened)]
+    [InlineData("Like button", false, SettingsNote.NoBrowser)]
+    [InlineData("Follow button", true, SettingsNote.Opened)]
+    [InlineData("Follow button", false, SettingsNote.NoBrowser)]
+    [InlineData("Rate button", true, SettingsNote.RateThanks)]
+    [InlineData("Photos button", true, SettingsNote.ShareThanks)]
+    public void Every_social_button_answers_on_the_note_line_and_the_note_fades_away(string name, bool browser, string expected)
+    {
+        using var core = CoreFixture.Start();
+        if (!browser)
+        {
+            core.Harness.Services.Set<ILinkOpener>(new NoBrowser());
+        }
+
+        core.Menus.openSettingsMenu();
+        core.StepFixed(25);
+        var button = core.Refs.SettingsMenu!.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == name);
+        var note = core.Refs.SettingsMenu.GetComponentsInChildren<Text>(includeInactive: true).Single(t => t.GameObject.Name == "Note");
+        Assert.False(note.GameObject.ActiveSelf);
+
+        core.Harness.Input.Tap(button.RectTransform.ScreenCenter);
+        core.StepFixed(3);
+
+        Assert.True(note.GameObject.ActiveInHierarchy);
+        Assert.Equal(expected, note.Value);
+        core.StepSeconds(3.5f);
+        Assert.False(note.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_follow_button_opens_the_microblog_profile()
+    {
+        using var core = CoreFixture.Start();
+        core.Menus.openSettingsMenu();
+        core.StepFixed(25);
+        var follow = core.Refs.SettingsMenu!.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == "Follow button");
+
+        core.Harness.Input.Tap(follow.RectTransform.ScreenCenter);
+        core.StepFixed(3);
+
+        Assert.Equal([CoreLinks.TwitterWebAddress], core.Harness.Devices.Links.Opened);
+    }
+
+    private sealed class NoBrowser : ILinkOpener
+    {
+        public bool Open(string url) => false;
     }
 }

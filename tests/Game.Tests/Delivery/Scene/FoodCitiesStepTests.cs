@@ -72,6 +72,8 @@ public sealed class FoodCitiesStepTests
         TapAt(game, cities.cityCanBuy[1].GetComponent<RectTransform>()!.ScreenCenter);
 
         Assert.Equal(1, game.Prefs.GetInt("cityUnlocked1world0"));
+        Assert.Null(scene.Find("citiesMenu"));
+        Assert.False(scene.Instance<Menus>()!.citiesMenuOpen);
         Assert.True(scene.Find("cityUnlockedMenu")!.ActiveSelf);
         Assert.True(cities.cityBuildingIcon[1].ActiveSelf);
         Assert.Equal(handler.CityCenter[1], handler.cameraParentX!.Transform.LocalPosition.X, 2);
@@ -94,6 +96,31 @@ public sealed class FoodCitiesStepTests
         var earned = report.Earned;
         game.StepUntil(() => report.Earned - earned >= 10_000.0, "a delivery in city 2", 120f);
         game.AssertNoErrors();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void With_every_city_bought_a_city_s_visit_button_closes_the_pop_up_and_glides_to_the_city(int city)
+    {
+        using var game = Launch(prefs =>
+        {
+            for (var c = 1; c < DeliveryLayout.CityCount; c++)
+            {
+                prefs.SetInt("cityUnlocked" + c + "world0", 1);
+            }
+        });
+        var cities = game.Scene.Instance<CityFood>()!;
+        var handler = game.Scene.Instance<CameraHandlerDelivery>()!;
+        Tap(game, "Cities button");
+        Assert.True(cities.cityBought[city].ActiveInHierarchy);
+
+        TapAt(game, cities.cityBought[city].GetComponent<RectTransform>()!.ScreenCenter);
+
+        Assert.Null(game.Scene.Find("citiesMenu"));
+        Assert.Equal(handler.CityCenter[city], handler.cameraParentX!.Transform.LocalPosition.X, 2);
+        Assert.Equal(city, game.Prefs.GetInt("currentCityFood"));
     }
 
     [Fact]

@@ -16,10 +16,14 @@ public sealed class FoodCityTutorialTests
         Assert.True(bubble.ActiveSelf);
         Assert.Equal(FoodCityTutorial.Order[0].Text, bubble.GetComponentInChildren<Platform.UI.Text>()!.Value);
 
+        var hand = world.Scene.FindAll<DeliveryVehicleButton>().Single().hand!;
+        Assert.True(hand.ActiveSelf, "the moto's button shows the tip's hand");
+
         world.Harness.Input.Tap(new System.Numerics.Vector2(270f, 500f));
         world.Step(0.1f);
         Assert.Equal(1, world.Prefs.GetInt("tipShown0"));
         Assert.False(world.Tips.showingTip);
+        Assert.False(hand.ActiveSelf, "the hand goes with the tip");
     }
 
     [Theory]
@@ -57,5 +61,37 @@ public sealed class FoodCityTutorialTests
         Assert.Subset(tips.ToHashSet(), new HashSet<int> { 1, 4, 9, 10, 11, 12 });
         Assert.True(Array.IndexOf(tips, 4) < Array.IndexOf(tips, 10), "happy hour comes before the drone party");
         Assert.True(Array.IndexOf(tips, 10) < Array.IndexOf(tips, 11) && Array.IndexOf(tips, 11) < Array.IndexOf(tips, 12));
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void An_apartment_tip_points_its_hand_at_the_first_lot_for_sale_until_the_free_apartment_is_bought(int tip)
+    {
+        var before = FoodCityTutorial.Order.Select(s => s.Tip).TakeWhile(t => t != tip).ToArray();
+        using var world = PowerUpWorld.Start(prefs => PowerUpWorld.TipsDone(prefs, before));
+        var apartments = world.Scene.Instance<Apartments>()!;
+        Assert.Equal((tip, true), (world.Tips.currentTip, world.Tips.showingTip));
+        world.Step(0.1f);
+
+        var first = Array.IndexOf(apartments.apartmentsUnlocked_0, Apartments.ForSale);
+        Assert.Equal([first], Enumerable.Range(0, apartments.handTutorial_0.Length).Where(a => apartments.handTutorial_0[a].ActiveSelf));
+
+        apartments.chooseCity(0);
+        apartments.chooseApartment(first);
+        apartments.buyApartment();
+        world.Step(0.1f);
+
+        Assert.DoesNotContain(apartments.handTutorial_0, hand => hand.ActiveSelf);
+        Assert.Equal(1, world.Prefs.GetInt("tipShown" + tip));
+    }
+
+    [Fact]
+    public void No_hand_stands_on_a_lot_while_another_tip_shows()
+    {
+        using var world = PowerUpWorld.Start();
+        world.Step(0.1f);
+
+        Assert.DoesNotContain(world.Scene.Instance<Apartments>()!.handTutorial_0, hand => hand.ActiveSelf);
     }
 }
