@@ -18,10 +18,8 @@ public sealed class ScenePlacementTests
     /// </summary>
     private static readonly Dictionary<string, string> Unplaced = new(StringComparer.Ordinal)
     {
-        // Being placed in their own worlds' branches right now.
-        ["IdleWorlds.Game.Airport.MaterialLerp"] = "placed by the airport engineer",
-        ["IdleWorlds.Game.Taxi.ScaleImageWithCameraZoom"] = "placed by the taxi engineer",
-        ["IdleWorlds.Game.Taxi.ScaleObjectWithCameraZoom"] = "placed by the taxi engineer",
+        // Made by code at the moment it is needed, not by a scene.
+        ["IdleWorlds.Game.Core.SaveWipe"] = "added by a wipe of the save (the debug console's, or the green city's reset), to reload the scene at the end of that frame",
 
         // May stay unplaced.
         ["IdleWorlds.Game.Stunt.MaterialChangeLerp"] = "has no behaviour; scene objects may carry it, none needs to",
