@@ -91,6 +91,21 @@ public sealed class WorldPickerTests
     }
 
     [Fact]
+    public void Escape_closes_the_worlds_pop_up()
+    {
+        using var game = Launch("taxi", out _);
+        Tap(game, "Worlds button");
+        game.StepSeconds(1f);
+        Assert.True(Picker(game).root!.ActiveInHierarchy);
+
+        game.Scene.FindFirst<BackKey>()!.back();
+        game.StepSeconds(1f);
+
+        Assert.False(Picker(game).root!.ActiveInHierarchy);
+        Assert.False(Picker(game).IsOpen);
+    }
+
+    [Fact]
     public void A_name_that_is_no_world_is_refused_and_changes_nothing()
     {
         var worlds = new WorldSwitch("taxi");

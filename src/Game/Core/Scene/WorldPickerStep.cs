@@ -37,8 +37,15 @@ internal static class WorldPickerStep
         picker.animator = animator;
 
         var popup = PopupBuilder.BuildCard(holder.Transform, RootName, "WORLDS", CardSize);
-        PopupWidgets.CloseButton(popup.Card.Transform, CardSize).BindTo(holder.GameObject, nameof(WorldPicker.Close));
+        var close = PopupWidgets.CloseButton(popup.Card.Transform, CardSize).BindTo(holder.GameObject, nameof(WorldPicker.Close));
         picker.root = popup.Root;
+        // Esc closes it like the other pop-ups; it is drawn over them, so it comes last in the back key's list.
+        if (refs.MenusAnimator?.GetComponent<BackKey>() is { } back)
+        {
+            back.popups = [.. back.popups, popup.Root];
+            back.closeButtons = [.. back.closeButtons, close];
+        }
+
         var top = popup.Body.SizeDelta.Y / 2f - RowSize.Y / 2f;
         for (var i = 0; i < worlds.Worlds.Count; i++)
         {
