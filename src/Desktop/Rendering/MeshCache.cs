@@ -49,6 +49,15 @@ internal sealed unsafe class MeshCache : IDisposable
         return entry.Gpu;
     }
 
+    /// <summary>Releases the uploaded copy of <paramref name="mesh"/> at once (the game has no more use for it).</summary>
+    public void Release(GameMesh mesh)
+    {
+        if (entries.Remove(mesh, out var entry))
+        {
+            Raylib.UnloadMesh(entry.Gpu);
+        }
+    }
+
     /// <summary>Ends a frame: releases copies that have not been drawn for <see cref="IdleFramesBeforeRelease"/> frames.</summary>
     public void EndFrame()
     {
