@@ -36,8 +36,15 @@ internal sealed unsafe class DynamicBatch : IDisposable
     /// <summary>Frames in a row the batch was not used (its owner releases it after a while).</summary>
     public int IdleFrames { get; set; }
 
-    /// <summary>Whether <paramref name="mesh"/> can merge into a batch at all (a larger one is drawn on its own).</summary>
-    public static bool CanHold(GameMesh mesh) => mesh.Vertices.Length <= MaxVertices && mesh.Indices.Length > 0;
+    /// <summary>
+    /// The largest mesh worth merging. Merging costs the processor about as much per vertex as the software renderer
+    /// charges for a separate draw per 800 vertices, and filling the frame's buffers costs more again; in the late
+    /// airport and food city, merging boxes and cylinders but drawing spheres and capsules on their own was fastest.
+    /// </summary>
+    public const int MaxMergedVertices = 256;
+
+    /// <summary>Whether <paramref name="mesh"/> is merged (a larger one is drawn on its own).</summary>
+    public static bool CanHold(GameMesh mesh) => mesh.Vertices.Length <= MaxMergedVertices && mesh.Indices.Length > 0;
 
     /// <summary>Empties the batch for renderers of <paramref name="key"/>.</summary>
     public void Begin(BatchKey key)

@@ -8,12 +8,17 @@ namespace IdleWorlds.Desktop.Rendering;
 /// transparent ones are merged only while neighbours in their far-to-near order share a key, so they blend in the
 /// same order as when drawn one by one. Batches are kept from frame to frame and released after a while unused.
 /// </summary>
+/// <remarks>
+/// Two sets of batches take turns, a frame each: writing into a buffer the software renderer is still drawing the
+/// last frame from makes it finish that frame first, which cost the late airport a third of its frame.
+/// </remarks>
 internal sealed class DynamicBatches : IDisposable
 {
-    /// <summary>Frames a batch may go unused before it is released (about five seconds at 60 fps).</summary>
+    /// <summary>Turns of its set a batch may go unused before it is released (about ten seconds at 60 fps).</summary>
     public const int IdleFramesBeforeRelease = 300;
 
-    private readonly List<DynamicBatch> pool = new();
+    private readonly List<DynamicBatch>[] pools = [new(), new()];
+    private List<DynamicBatch> pool;
     private readonly List<DynamicBatch> opaque = new();
     private readonly Dictionary<BatchKey, DynamicBatch> filling = new();
     private int used;
@@ -22,7 +27,9 @@ internal sealed class DynamicBatches : IDisposable
     public IReadOnlyList<DynamicBatch> Opaque => opaque;
 
     /// <summary>Batches on hand, used or not.</summary>
-    public int Count => pool.Count;
+    public int Count => pools[0].Count + pools[1].Count;
+
+    public DynamicBatches() => pool = pools[0];
 
     /// <summary>
     /// Merges this frame's opaque renderers (each with a mesh <see cref="DynamicBatch.CanHold"/> and a material) into
@@ -74,7 +81,7 @@ internal sealed class DynamicBatches : IDisposable
         return run;
     }
 
-    /// <summary>Ends a frame: every batch is free again, and those unused for a while are released.</summary>
+    /// <summary>Ends a frame: the other set of batches is used next, and those unused for a while are released.</summary>
     public void EndFrame()
     {
         for (var i = used; i < pool.Count; i++)
@@ -91,16 +98,18 @@ internal sealed class DynamicBatches : IDisposable
         used = 0;
         opaque.Clear();
         filling.Clear();
+        pool = ReferenceEquals(pool, pools[0]) ? pools[1] : pools[0];
     }
 
     public void Dispose()
     {
-        foreach (var batch in pool)
+        foreach (var batch in pools.SelectMany(static p => p))
         {
             batch.Dispose();
         }
 
-        pool.Clear();
+        pools[0].Clear();
+        pools[1].Clear();
         used = 0;
     }
 

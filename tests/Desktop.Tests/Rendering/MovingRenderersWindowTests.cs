@@ -25,8 +25,10 @@ public sealed class MovingRenderersWindowTests
         var (merged, mergedDraws) = Draw(loop, oneByOne: false, "moving-merged.png");
         var (single, singleDraws) = Draw(loop, oneByOne: true, "moving-one-by-one.png");
 
-        Assert.True(singleDraws >= 60, $"the reference draws each renderer, made {singleDraws} draws");
-        Assert.True(mergedDraws <= 12, $"merged into a few draws, made {mergedDraws}");
+        // Meshes too big to be worth merging are drawn on their own, and only those on screen.
+        var big = loop.CurrentScene!.FindAll<MeshRenderer>().Count(r => !DynamicBatch.CanHold(r.Mesh!));
+        Assert.True(singleDraws >= 90, $"the reference draws each renderer, made {singleDraws} draws");
+        Assert.True(mergedDraws <= big - 10 + 12, $"the rest merged into a few draws, made {mergedDraws} with {big} big meshes");
         var different = 0;
         var drawn = 0;
         for (var i = 0; i < merged.Colours.Length; i++)
