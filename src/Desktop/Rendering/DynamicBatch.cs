@@ -180,10 +180,8 @@ internal sealed unsafe class DynamicBatch : IDisposable
         var grown = new RayMesh(newVertexCapacity, newTriangleCapacity);
         grown.AllocVertices();
         grown.AllocNormals();
-        grown.AllocTexCoords();
         grown.AllocColors();
         grown.AllocIndices();
-        grown.TexCoordsAs<Vector2>().Clear();
         if (allocated)
         {
             new Span<Vector3>(gpu.Vertices, VertexCount).CopyTo(grown.VerticesAs<Vector3>());
