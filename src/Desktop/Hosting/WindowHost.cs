@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using IdleWorlds.Desktop.Options;
 using IdleWorlds.Desktop.Rendering;
 using IdleWorlds.Platform;
@@ -60,7 +61,19 @@ internal static class WindowHost
         var screen = loop.Services.Require<ScreenInfo>();
         var times = new FrameTimes();
         var exitCode = 0;
-        while (!Raylib.WindowShouldClose())
+
+        // An interrupt or a termination closes the window as its close button does, so the game still pauses and the
+        // run still reports its frame times.
+        var stopRequested = 0;
+        void RequestStop(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            Interlocked.Exchange(ref stopRequested, 1);
+        }
+
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
+        while (!Raylib.WindowShouldClose() && Volatile.Read(ref stopRequested) == 0)
         {
             var started = Stopwatch.GetTimestamp();
             var minimised = Raylib.IsWindowMinimized();
@@ -91,7 +104,7 @@ internal static class WindowHost
             }
 
             Raylib.EndDrawing();
-            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds, minimised ? 0 : renderer.DrawCalls);
             if (last)
             {
                 break;
@@ -105,6 +118,10 @@ internal static class WindowHost
                 "Window frames: {Frames}, first {FirstMs:F1} ms, then {AverageMs:F2} ms on average with {DrawCalls} draws a frame",
                 times.Count, times.FirstMilliseconds, times.AverageMilliseconds, renderer.DrawCalls);
         }
+
+        log.LogInformation(
+            "Window frame times after the first of {Frames}: p50 {P50Ms:F1} ms, p95 {P95Ms:F1} ms, {Draws:F0} draws a frame on average",
+            times.Count, times.Percentile(0.5), times.Percentile(0.95), times.AverageDraws);
 
         return exitCode;
     }

@@ -47,7 +47,7 @@ internal sealed class InterfaceSpriteCache : IDisposable
     {
         this.fonts = fonts;
         this.source = source;
-        target = Raylib.LoadRenderTexture(Side, Side);
+        target = LoadColorTarget(Side, Side);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Sprites = Wipe();
     }
@@ -122,6 +122,33 @@ internal sealed class InterfaceSpriteCache : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(target);
+
+    // A render texture without the depth buffer the library would attach: nothing drawn into the cache is depth
+    // tested, and a depth buffer this size would hold 16 MB for nothing.
+    private static unsafe RenderTexture2D LoadColorTarget(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.FramebufferAttach(framebuffer, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        var target = new RenderTexture2D { Id = framebuffer, Texture = texture };
+        if (!complete)
+        {
+            Raylib.UnloadRenderTexture(target);
+            return Raylib.LoadRenderTexture(width, height);
+        }
+
+        return target;
+    }
 
     private bool TryPlace(SpriteKey key, int width, int height, out Rectangle place)
     {

@@ -49,6 +49,15 @@ internal sealed unsafe class MeshCache : IDisposable
         return entry.Gpu;
     }
 
+    /// <summary>Releases the uploaded copy of <paramref name="mesh"/> at once (the game has no more use for it).</summary>
+    public void Release(GameMesh mesh)
+    {
+        if (entries.Remove(mesh, out var entry))
+        {
+            Raylib.UnloadMesh(entry.Gpu);
+        }
+    }
+
     /// <summary>Ends a frame: releases copies that have not been drawn for <see cref="IdleFramesBeforeRelease"/> frames.</summary>
     public void EndFrame()
     {
@@ -85,9 +94,9 @@ internal sealed unsafe class MeshCache : IDisposable
         var indexed = source.Vertices.Length <= MaxIndexedVertices;
         var vertexCount = indexed ? source.Vertices.Length : source.Indices.Length;
         var gpu = new RayMesh(vertexCount, source.Indices.Length / 3);
+        // No texture coordinates: the lit shader reads none.
         gpu.AllocVertices();
         gpu.AllocNormals();
-        gpu.AllocTexCoords();
         var positions = gpu.VerticesAs<Vector3>();
         var normals = gpu.NormalsAs<Vector3>();
         Span<Raylib_cs.Color> colors = default;
@@ -119,6 +128,15 @@ internal sealed unsafe class MeshCache : IDisposable
         }
 
         Raylib.UploadMesh(ref gpu, false);
+
+        // Drawing reads the uploaded buffers only; the index array is kept because it tells the library to draw
+        // indexed. Big merged scenery would otherwise sit in memory twice over.
+        Raylib.MemFree(gpu.Vertices);
+        Raylib.MemFree(gpu.Normals);
+        Raylib.MemFree(gpu.Colors);
+        gpu.Vertices = null;
+        gpu.Normals = null;
+        gpu.Colors = null;
         return gpu;
     }
 

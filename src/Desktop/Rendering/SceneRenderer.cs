@@ -9,6 +9,8 @@ namespace IdleWorlds.Desktop.Rendering;
 /// <summary>
 /// Draws a scene: every camera by ascending depth, each showing the static batches and the moving renderers on the
 /// layers it sees (opaque first, then transparent ones far to near without writing depth), then the screen layers.
+/// Moving renderers are merged into a few meshes each frame (see <see cref="DynamicBatches"/>), and those a camera
+/// cannot see are left out of its picture.
 /// A camera that does not clear the screen draws over the cameras before it and shares their depth.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -22,10 +24,13 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LitShader shader = new();
     private readonly MeshCache meshes = new();
     private readonly StaticBatches batches = new();
+    private readonly DynamicBatches moving = new();
     private readonly IReadOnlyList<IScreenLayer> layers;
     private readonly ILogger log;
     private readonly List<MeshRenderer> newcomers = new();
     private readonly List<MeshRenderer> opaque = new();
+    private readonly List<MeshRenderer> solo = new();
+    private readonly List<MeshRenderer> seen = new();
     private readonly List<MeshRenderer> transparent = new();
     private readonly Debug.NavigationOverlay navigationOverlay = new();
     private readonly Effects.EffectsRenderer effects = new();
@@ -41,7 +46,13 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Draws the navigation surfaces and the last paths over the world (a developer's view, toggled by a key).</summary>
     public bool ShowNavigation { get; set; }
 
-    /// <summary>Meshes drawn in the last frame (each one a separate, costly draw).</summary>
+    /// <summary>
+    /// Draws every moving renderer on its own and leaves nothing out for being off screen, as it was before merging:
+    /// the picture to hold the merged drawing against.
+    /// </summary>
+    internal bool DrawOneByOne { get; set; }
+
+    /// <summary>Meshes drawn in the last frame (each one a separate, costly draw), merged ones counted once.</summary>
     public int DrawCalls { get; private set; }
 
     /// <summary>Draws one frame of <paramref name="current"/>; the caller has begun the frame.</summary>
@@ -59,6 +70,13 @@ internal sealed class SceneRenderer : IDisposable
         {
             log.LogInformation("Scenery of {Scene} now drawn in {Batches} merged meshes", current.Name, batches.Batches.Count);
         }
+
+        foreach (var mesh in batches.Dropped)
+        {
+            meshes.Release(mesh);
+        }
+
+        batches.ClearDropped();
 
         SetLighting(current);
         var cameras = current.FindAll<Camera>().Where(static c => c.Enabled).OrderBy(static c => c.Depth).ToList();
@@ -84,6 +102,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         meshes.EndFrame();
+        moving.EndFrame();
     }
 
     public void Dispose()
@@ -94,6 +113,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         grading.Dispose();
+        moving.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }
@@ -102,6 +122,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         newcomers.Clear();
         opaque.Clear();
+        solo.Clear();
         transparent.Clear();
         foreach (var renderer in current.FindAll<MeshRenderer>())
         {
@@ -110,16 +131,20 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             }
 
-            if (StaticBatches.CanBatch(renderer))
+            if (StaticBatches.CanBatch(renderer) && !batches.IsRestless(renderer))
             {
                 if (!batches.Contains(renderer))
                 {
                     newcomers.Add(renderer);
                 }
             }
+            else if (material.Transparent)
+            {
+                transparent.Add(renderer);
+            }
             else
             {
-                (material.Transparent ? transparent : opaque).Add(renderer);
+                (DynamicBatch.CanHold(renderer.Mesh) ? opaque : solo).Add(renderer);
             }
         }
     }
@@ -143,20 +168,20 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(camera.Orthographic
+        var projection = camera.Orthographic
             ? RaylibSpace.Orthographic(camera.OrthographicSize, camera.Aspect, camera.NearClip, camera.FarClip)
-            : RaylibSpace.Perspective(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip));
+            : RaylibSpace.Perspective(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip);
+        var view = RaylibSpace.View(camera.Transform.Position, camera.Transform.Rotation);
+        var volume = new ViewVolume(projection * view);
+        Rlgl.MultMatrixf(projection);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.MultMatrixf(RaylibSpace.View(camera.Transform.Position, camera.Transform.Rotation));
+        Rlgl.MultMatrixf(view);
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullCounterClockwise);
 
         DrawBatches(camera, transparentPass: false);
-        foreach (var renderer in opaque)
-        {
-            DrawRenderer(renderer, camera);
-        }
+        DrawOpaque(camera, volume);
 
         if (ShowNavigation)
         {
@@ -167,10 +192,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawBatches(camera, transparentPass: true);
         var eye = camera.Transform.Position;
         transparent.Sort((a, b) => Vector3.DistanceSquared(b.Transform.Position, eye).CompareTo(Vector3.DistanceSquared(a.Transform.Position, eye)));
-        foreach (var renderer in transparent)
-        {
-            DrawRenderer(renderer, camera);
-        }
+        DrawTransparent(camera, volume);
 
         effects.Draw(current, camera);
         Rlgl.EnableDepthMask();
@@ -197,6 +219,93 @@ internal sealed class SceneRenderer : IDisposable
             Raylib.DrawMesh(gpu, shader.Material, RaylibSpace.Model(Matrix4x4.Identity));
             DrawCalls++;
         }
+    }
+
+    private void DrawOpaque(Camera camera, ViewVolume volume)
+    {
+        if (DrawOneByOne)
+        {
+            opaque.ForEach(r => DrawRenderer(r, camera));
+            solo.ForEach(r => DrawRenderer(r, camera));
+            return;
+        }
+
+        seen.Clear();
+        foreach (var renderer in opaque)
+        {
+            if (Sees(camera, renderer.GameObject.Layer) && volume.Touches(renderer))
+            {
+                seen.Add(renderer);
+            }
+        }
+
+        moving.MergeOpaque(seen);
+        foreach (var batch in moving.Opaque)
+        {
+            DrawMerged(batch, camera);
+        }
+
+        foreach (var renderer in solo)
+        {
+            if (volume.Touches(renderer))
+            {
+                DrawRenderer(renderer, camera);
+            }
+        }
+    }
+
+    // Far to near as sorted; neighbours that share a key go out in one merged mesh, which keeps the blending order.
+    private void DrawTransparent(Camera camera, ViewVolume volume)
+    {
+        if (DrawOneByOne)
+        {
+            transparent.ForEach(r => DrawRenderer(r, camera));
+            return;
+        }
+
+        DynamicBatch? run = null;
+        foreach (var renderer in transparent)
+        {
+            if (!Sees(camera, renderer.GameObject.Layer) || !volume.Touches(renderer))
+            {
+                continue;
+            }
+
+            if (!DynamicBatch.CanHold(renderer.Mesh!))
+            {
+                DrawRun(run, camera);
+                run = null;
+                DrawRenderer(renderer, camera);
+                continue;
+            }
+
+            run = moving.Continue(run, renderer, out var ended);
+            DrawRun(ended, camera);
+        }
+
+        DrawRun(run, camera);
+    }
+
+    private void DrawRun(DynamicBatch? run, Camera camera)
+    {
+        if (run is not null)
+        {
+            run.Upload();
+            DrawMerged(run, camera);
+        }
+    }
+
+    private void DrawMerged(DynamicBatch batch, Camera camera)
+    {
+        if (!Sees(camera, batch.Key.Layer) || batch.IndexCount == 0)
+        {
+            return;
+        }
+
+        // The colours are in the vertices and mirrored parts were turned round as they merged.
+        shader.SetSurface(Raylib_cs.Color.White, RaylibSpace.ToVector(batch.Key.Emission), batch.Key.Unlit);
+        Raylib.DrawMesh(batch.Uploaded, shader.Material, RaylibSpace.Model(Matrix4x4.Identity));
+        DrawCalls++;
     }
 
     private void DrawRenderer(MeshRenderer renderer, Camera camera)

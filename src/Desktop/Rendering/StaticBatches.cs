@@ -6,22 +6,39 @@ namespace IdleWorlds.Desktop.Rendering;
 /// Merges static scenery into a few meshes, since each separate draw costs the software renderer dearly. A renderer
 /// marked static is merged in the first frame that sees it active. A batch is made again, without the renderer, when
 /// one of its renderers is switched off or destroyed, and with its new shape when one moved or changed mesh or
-/// material, so buying a building or hiding one shows at once.
+/// material, so buying a building or hiding one shows at once. A renderer that keeps changing (a blinking light, a
+/// turning sign) would remake its batch over and over; after a few changes it is left to be drawn as a moving one.
 /// </summary>
 internal sealed class StaticBatches
 {
     /// <summary>Vertices one batch may hold: the renderer's indices are 16 bits wide.</summary>
     public const int MaxVertices = ushort.MaxValue + 1;
 
+    /// <summary>Changes that remake a renderer's batch before the renderer is left out of batches for good.</summary>
+    public const int ChangesBeforeRestless = 3;
+
     private readonly List<StaticBatch> batches = new();
     private readonly HashSet<MeshRenderer> merged = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<MeshRenderer, int> changes = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<MeshRenderer> restless = new(ReferenceEqualityComparer.Instance);
+    private readonly List<MeshRenderer> settled = new();
     private readonly List<MeshRenderer> pending = new();
+    private readonly List<Mesh> dropped = new();
 
     /// <summary>The batches to draw.</summary>
     public IReadOnlyList<StaticBatch> Batches => batches;
 
+    /// <summary>Meshes of the batches dropped since <see cref="ClearDropped"/>, whose uploaded copies can go.</summary>
+    public IReadOnlyList<Mesh> Dropped => dropped;
+
     /// <summary>Whether a renderer is drawn as part of a batch.</summary>
     public bool Contains(MeshRenderer renderer) => merged.Contains(renderer);
+
+    /// <summary>Whether a static renderer changed so often that it is drawn as a moving one instead.</summary>
+    public bool IsRestless(MeshRenderer renderer) => restless.Contains(renderer);
+
+    /// <summary>Forgets the meshes in <see cref="Dropped"/>.</summary>
+    public void ClearDropped() => dropped.Clear();
 
     /// <summary>
     /// Whether a renderer belongs in a batch: marked static, switched on, on an active object, with a material and a
@@ -39,6 +56,7 @@ internal sealed class StaticBatches
     public bool Update(IEnumerable<MeshRenderer> newcomers)
     {
         pending.Clear();
+        ForgetGoneRestless();
         var changed = false;
         for (var i = batches.Count - 1; i >= 0; i--)
         {
@@ -49,20 +67,30 @@ internal sealed class StaticBatches
             }
 
             batches.RemoveAt(i);
+            dropped.Add(batch.Mesh);
             changed = true;
             foreach (var member in batch.Members)
             {
-                merged.Remove(member.Renderer);
-                if (CanBatch(member.Renderer))
+                var renderer = member.Renderer;
+                merged.Remove(renderer);
+                if (!CanBatch(renderer))
                 {
-                    pending.Add(member.Renderer);
+                    changes.Remove(renderer);
+                    continue;
                 }
+
+                if (!member.IsCurrent && CountChange(renderer))
+                {
+                    continue;
+                }
+
+                pending.Add(renderer);
             }
         }
 
         foreach (var renderer in newcomers)
         {
-            if (CanBatch(renderer) && !merged.Contains(renderer))
+            if (CanBatch(renderer) && !merged.Contains(renderer) && !restless.Contains(renderer))
             {
                 pending.Add(renderer);
             }
@@ -80,8 +108,44 @@ internal sealed class StaticBatches
     /// <summary>Forgets every batch (the scene was replaced).</summary>
     public void Clear()
     {
+        dropped.AddRange(batches.Select(static b => b.Mesh));
         batches.Clear();
         merged.Clear();
+        changes.Clear();
+        restless.Clear();
+    }
+
+    // Counts a change that remade the renderer's batch; true when that makes it restless.
+    private bool CountChange(MeshRenderer renderer)
+    {
+        var count = changes.GetValueOrDefault(renderer) + 1;
+        if (count < ChangesBeforeRestless)
+        {
+            changes[renderer] = count;
+            return false;
+        }
+
+        changes.Remove(renderer);
+        restless.Add(renderer);
+        return true;
+    }
+
+    // A restless renderer that was switched off, destroyed or made moving starts afresh if it ever comes back.
+    private void ForgetGoneRestless()
+    {
+        settled.Clear();
+        foreach (var renderer in restless)
+        {
+            if (!CanBatch(renderer))
+            {
+                settled.Add(renderer);
+            }
+        }
+
+        foreach (var renderer in settled)
+        {
+            restless.Remove(renderer);
+        }
     }
 
     private static bool AllCurrent(StaticBatch batch)

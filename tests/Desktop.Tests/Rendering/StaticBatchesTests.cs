@@ -152,6 +152,35 @@ public sealed class StaticBatchesTests
         Assert.Empty(batches.Batches);
     }
 
+    [Fact]
+    public void Scenery_that_keeps_changing_is_left_out_of_batches_and_each_dropped_batch_is_reported()
+    {
+        var still = Add(Vector3.Zero, new Material("still", Color.White));
+        var blinking = new Material("blinking", Color.White);
+        var light = Add(new Vector3(3f, 0f, 0f), blinking);
+        batches.Update([still, light]);
+        var made = new List<Mesh> { batches.Batches.Single().Mesh };
+
+        for (var change = 1; change <= StaticBatches.ChangesBeforeRestless; change++)
+        {
+            blinking.Emission = change % 2 == 0 ? Color.Black : new Color(0.5f, 0.5f, 0f);
+            batches.ClearDropped();
+            Assert.True(batches.Update([]));
+            Assert.Equal(made[^1], Assert.Single(batches.Dropped));
+            made.AddRange(batches.Batches.Select(b => b.Mesh));
+            Assert.Equal(change < StaticBatches.ChangesBeforeRestless, batches.Contains(light));
+        }
+
+        Assert.True(batches.IsRestless(light));
+        Assert.True(batches.Contains(still));
+        blinking.Emission = Color.Black;
+        Assert.False(batches.Update([light]), "a restless renderer changing again remakes nothing");
+
+        light.GameObject.SetActive(false);
+        batches.Update([]);
+        Assert.False(batches.IsRestless(light));
+    }
+
     private MeshRenderer Add(Vector3 position, Material material, Transform? parent = null, Mesh? mesh = null)
     {
         var gameObject = scene.CreateObject("piece", parent);
