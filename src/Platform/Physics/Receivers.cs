@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace IdleWorlds.Platform.Physics;
 
 /// <summary>
@@ -8,9 +11,23 @@ namespace IdleWorlds.Platform.Physics;
 /// </summary>
 internal sealed class Receivers
 {
-    private readonly Dictionary<(GameObject Receiver, Collider Other), int> counts = new();
+    private readonly Dictionary<(GameObject Receiver, Collider Other), Count> counts = new();
+    private long step;
 
-    public IEnumerable<(GameObject Receiver, Collider Other)> Touching => counts.Keys;
+    /// <summary>Starts a step: what is added from now on started in it, and stays out of its stays.</summary>
+    public void BeginStep() => step++;
+
+    /// <summary>Adds every touching receiver and other that did not start this step, in the order the counts keep.</summary>
+    public void Stays(List<(GameObject Receiver, Collider Other)> stays)
+    {
+        foreach (var (key, count) in counts)
+        {
+            if (count.Started != step)
+            {
+                stays.Add(key);
+            }
+        }
+    }
 
     /// <summary>The objects that hear about <paramref name="collider"/>: those among its own and its body's with a <typeparamref name="THandler"/>.</summary>
     public static GameObject[] Of<THandler>(Collider collider) where THandler : class
@@ -46,10 +63,10 @@ internal sealed class Receivers
         foreach (var receiver in receivers)
         {
             var key = (receiver, other);
-            int count = counts.GetValueOrDefault(key);
-            counts[key] = count + 1;
-            if (count == 0)
+            ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(counts, key, out _);
+            if (count.Pairs++ == 0)
             {
+                count.Started = step;
                 started.Add(key);
             }
         }
@@ -60,15 +77,24 @@ internal sealed class Receivers
         foreach (var receiver in receivers)
         {
             var key = (receiver, other);
-            int count = counts.GetValueOrDefault(key) - 1;
-            if (count > 0)
+            ref var count = ref CollectionsMarshal.GetValueRefOrNullRef(counts, key);
+            if (Unsafe.IsNullRef(ref count))
             {
-                counts[key] = count;
+                continue;
             }
-            else if (counts.Remove(key))
+
+            if (--count.Pairs == 0)
             {
+                counts.Remove(key);
                 ended.Add(key);
             }
         }
+    }
+
+    /// <summary>How many collider pairs join a receiver and another collider, and the step the first of them started.</summary>
+    private struct Count
+    {
+        public int Pairs;
+        public long Started;
     }
 }

@@ -22,9 +22,12 @@ internal sealed class TriggerSystem
     private readonly List<(GameObject Receiver, Collider Other)> exits = new();
     private readonly List<(GameObject Receiver, Collider Other)> enters = new();
     private readonly List<(GameObject Receiver, Collider Other)> stays = new();
-    private readonly List<Pair> found = new();
-    private Dictionary<Pair, (GameObject[] A, GameObject[] B)> active = new();
-    private Dictionary<Pair, (GameObject[] A, GameObject[] B)> current = new();
+    private readonly Dictionary<Pair, Touch> active = new();
+    private readonly List<Touch> started = new();
+    private readonly Stack<Touch> spare = new();
+    private List<Touch> found = new();
+    private List<Touch> previous = new();
+    private long step;
     private float[] keys = [];
     private int[] order = [];
     private float[] maxX = [];
@@ -38,58 +41,73 @@ internal sealed class TriggerSystem
             return;
         }
 
-        current.Clear();
+        // Every touching pair costs one lookup a step: the sweep stamps the pair's record with the step, so the
+        // pairs that ended are those of the last step left unstamped, and the list of the last step keeps the order
+        // their exits go out in.
+        step++;
+        found.Clear();
+        started.Clear();
         if (world.Triggers.Count > 0)
         {
             CollectEntries();
             FindPairs();
         }
 
-        foreach (var (pair, receivers) in active)
+        foreach (var touch in previous)
         {
-            if (!current.ContainsKey(pair))
+            if (touch.Seen != step)
             {
-                touching.Remove(receivers.A, pair.B, exits);
-                touching.Remove(receivers.B, pair.A, exits);
+                touching.Remove(touch.A, touch.Pair.B, exits);
+                touching.Remove(touch.B, touch.Pair.A, exits);
+                active.Remove(touch.Pair);
+                touch.A = touch.B = [];
+                spare.Push(touch);
             }
         }
 
-        found.Clear();
-        found.AddRange(current.Keys);
-        foreach (var pair in found)
+        touching.BeginStep();
+        foreach (var touch in started)
         {
-            if (active.TryGetValue(pair, out var receivers))
-            {
-                current[pair] = receivers;
-            }
-            else
-            {
-                receivers = (Receivers.Of<ITriggerHandler>(pair.A), Receivers.Of<ITriggerHandler>(pair.B));
-                current[pair] = receivers;
-                touching.Add(receivers.A, pair.B, enters);
-                touching.Add(receivers.B, pair.A, enters);
-            }
+            touch.A = Receivers.Of<ITriggerHandler>(touch.Pair.A);
+            touch.B = Receivers.Of<ITriggerHandler>(touch.Pair.B);
+            touching.Add(touch.A, touch.Pair.B, enters);
+            touching.Add(touch.B, touch.Pair.A, enters);
         }
 
-        (active, current) = (current, active);
-        foreach (var key in touching.Touching)
-        {
-            if (!enters.Contains(key))
-            {
-                stays.Add(key);
-            }
-        }
-
+        started.Clear();
+        (previous, found) = (found, previous);
+        touching.Stays(stays);
         Send(exits, TriggerPhase.Exit);
         Send(enters, TriggerPhase.Enter);
         Send(stays, TriggerPhase.Stay);
     }
 
+    /// <summary>Counts a pair the sweep found touching this step; a pair not touching in the last step starts.</summary>
+    private void Touches(Pair pair)
+    {
+        ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(active, pair, out bool known);
+        if (!known)
+        {
+            touch = spare.Count > 0 ? spare.Pop() : new Touch();
+            touch.Pair = pair;
+            started.Add(touch);
+        }
+        else if (touch!.Seen == step)
+        {
+            return;
+        }
+
+        touch.Seen = step;
+        found.Add(touch);
+    }
+
     private void CollectEntries()
     {
         entries.Clear();
-        foreach (var collider in world.Colliders)
+        var colliders = world.Colliders;
+        for (int c = 0; c < colliders.Count; c++)
         {
+            var collider = colliders[c];
             if (collider is MeshCollider mesh)
             {
                 if (mesh.Mesh is not null)
@@ -147,7 +165,7 @@ internal sealed class TriggerSystem
                 ref readonly var other = ref all[open[s]];
                 if (Overlap(in entry, in other))
                 {
-                    current[Pair.Of(entry.Collider, other.Collider)] = default;
+                    Touches(Pair.Of(entry.Collider, other.Collider));
                 }
             }
 
@@ -230,5 +248,18 @@ internal sealed class TriggerSystem
     private readonly record struct Pair(Collider A, Collider B)
     {
         public static Pair Of(Collider a, Collider b) => a.Id < b.Id ? new Pair(a, b) : new Pair(b, a);
+
+        public bool Equals(Pair other) => ReferenceEquals(A, other.A) && ReferenceEquals(B, other.B);
+
+        public override int GetHashCode() => HashCode.Combine(A.Id, B.Id);
+    }
+
+    /// <summary>A pair touching now, with the objects that hear of it (taken when it started) and the last step it was seen.</summary>
+    private sealed class Touch
+    {
+        public Pair Pair;
+        public GameObject[] A = [];
+        public GameObject[] B = [];
+        public long Seen;
     }
 }

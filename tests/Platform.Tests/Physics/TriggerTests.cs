@@ -161,4 +161,89 @@ public sealed class TriggerTests
 
         Assert.Equal(1, figure.Count("trigger-enter Ground"));
     }
+
+    [Fact]
+    public void In_one_step_pairs_that_end_exit_first_then_new_pairs_enter_in_sweep_order_then_the_rest_stay()
+    {
+        CollisionRecorder zone = null!;
+        GameObject a = null!;
+        GameObject b = null!;
+        GameObject c = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            zone = PhysicsObjects.Trigger<BoxCollider>(scene, "zone", new Vector3(0f, 1f, 0f), new Vector3(6f, 2f, 2f), tag: "Zone")
+                .GameObject.AddComponent<CollisionRecorder>();
+            a = Post(scene, "A", new Vector3(1f, 1f, 0f));
+            b = Post(scene, "B", new Vector3(-1f, 1f, 0f));
+            c = Post(scene, "C", new Vector3(20f, 1f, 0f));
+        });
+
+        fixture.StepSeconds(0.2f);
+
+        // B lies further along -x, so the sweep meets it first.
+        Assert.Equal(["trigger-enter B", "trigger-enter A"], zone.Events.Take(2));
+        Assert.All(zone.Events.Skip(2), e => Assert.StartsWith("trigger-stay", e, StringComparison.Ordinal));
+        Assert.Contains("trigger-stay A", zone.Events);
+        Assert.Contains("trigger-stay B", zone.Events);
+
+        zone.Events.Clear();
+        b.Transform.Position = new Vector3(-20f, 1f, 0f);
+        c.Transform.Position = new Vector3(2f, 1f, 0f);
+        fixture.StepSeconds(0.2f);
+
+        Assert.Equal(["trigger-exit B", "trigger-enter C", "trigger-stay A"], zone.Events.Take(3));
+        Assert.Equal(1, zone.Count("trigger-exit"));
+        Assert.Equal(1, zone.Count("trigger-enter"));
+        Assert.DoesNotContain("trigger-stay B", zone.Events);
+        Assert.Contains("trigger-stay C", zone.Events);
+
+        zone.Events.Clear();
+        a.Transform.Position = new Vector3(30f, 1f, 0f);
+        c.Transform.Position = new Vector3(40f, 1f, 0f);
+        fixture.StepSeconds(0.2f);
+
+        Assert.Equal(["trigger-exit A", "trigger-exit C"], zone.Events);
+    }
+
+    [Fact]
+    public void A_collider_passing_from_one_trigger_of_a_body_to_another_in_one_step_exits_then_enters_and_does_not_stay_in_that_step()
+    {
+        CollisionRecorder carrier = null!;
+        GameObject visitor = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            var body = PhysicsObjects.Box(scene, "carrier", new Vector3(0f, 20f, 0f), size: 0.5f);
+            body.UseGravity = false;
+            PhysicsObjects.Trigger<BoxCollider>(scene, "left", new Vector3(-3f, 0f, 0f), new Vector3(2f), parent: body.Transform);
+            PhysicsObjects.Trigger<BoxCollider>(scene, "right", new Vector3(3f, 0f, 0f), new Vector3(2f), parent: body.Transform);
+            carrier = body.GameObject.AddComponent<CollisionRecorder>();
+            visitor = Post(scene, "Visitor", new Vector3(-3f, 20f, 0f));
+        });
+
+        fixture.StepSeconds(0.2f);
+        carrier.Events.Clear();
+        visitor.Transform.Position = new Vector3(3f, 20f, 0f);
+        fixture.StepSeconds(0.2f);
+
+        // The old pair ends before the new one starts, so the carrier's count of pairs with the visitor drops to
+        // none and rises again within the step.
+        int exit = carrier.Events.IndexOf("trigger-exit Visitor");
+        Assert.True(exit >= 0);
+        Assert.Equal("trigger-enter Visitor", carrier.Events[exit + 1]);
+        Assert.All(carrier.Events.Take(exit), e => Assert.Equal("trigger-stay Visitor", e));
+        Assert.All(carrier.Events.Skip(exit + 2), e => Assert.Equal("trigger-stay Visitor", e));
+        Assert.Equal(1, carrier.Count("trigger-exit"));
+        Assert.Equal(1, carrier.Count("trigger-enter"));
+        Assert.True(carrier.Events.Count > exit + 2);
+    }
+
+    /// <summary>A small standing collider with no body and no handler, tagged with its name.</summary>
+    private static GameObject Post(Scene scene, string name, Vector3 position)
+    {
+        var post = scene.CreateObject(name);
+        post.Tag = name;
+        post.Transform.Position = position;
+        post.AddComponent<SphereCollider>().Radius = 0.3f;
+        return post;
+    }
 }
