@@ -41,7 +41,7 @@ internal static class ShapeOverlap
 
         Vector3 a = shape.SegmentA;
         Vector3 ab = shape.SegmentB - shape.SegmentA;
-        return MinimumAlongSegment(t => Vector3.DistanceSquared(ClosestPointOnTriangle(a + (ab * t), p0, p1, p2), a + (ab * t)), r2) <= r2;
+        return MinimumAlongSegment(new ToTriangle(a, ab, p0, p1, p2), r2) <= r2;
     }
 
     public static Vector3 ClosestPointOnSegment(Vector3 p, Vector3 a, Vector3 b)
@@ -181,23 +181,26 @@ internal static class ShapeOverlap
 
         Vector3 a = round.SegmentA;
         Vector3 ab = round.SegmentB - round.SegmentA;
-        return MinimumAlongSegment(t => Vector3.DistanceSquared(ClosestPointOnBox(a + (ab * t), box), a + (ab * t)), r2) <= r2;
+        return MinimumAlongSegment(new ToBox(a, ab, box), r2) <= r2;
     }
 
     /// <summary>
     /// Minimum over t in [0, 1] of a convex function (the squared distance from a moving point to a convex shape),
     /// by golden-section search; stops early once a value is at or below <paramref name="enough"/>.
+    /// The function is a struct rather than a delegate: the trigger sweep tests capsules against boxes for every
+    /// overlapping pair every step, and a closure per test was most of what the park allocated.
     /// </summary>
-    private static float MinimumAlongSegment(Func<float, float> f, float enough)
+    private static float MinimumAlongSegment<TDistance>(TDistance f, float enough)
+        where TDistance : struct, IAlongSegment
     {
         const float InverseGolden = 0.618034f;
         float lo = 0f;
         float hi = 1f;
-        float best = Math.Min(f(0f), f(1f));
+        float best = Math.Min(f.At(0f), f.At(1f));
         float x1 = hi - (InverseGolden * (hi - lo));
         float x2 = lo + (InverseGolden * (hi - lo));
-        float f1 = f(x1);
-        float f2 = f(x2);
+        float f1 = f.At(x1);
+        float f2 = f.At(x2);
         for (int i = 0; i < SearchIterations && best > enough; i++)
         {
             best = Math.Min(best, Math.Min(f1, f2));
@@ -207,7 +210,7 @@ internal static class ShapeOverlap
                 x2 = x1;
                 f2 = f1;
                 x1 = hi - (InverseGolden * (hi - lo));
-                f1 = f(x1);
+                f1 = f.At(x1);
             }
             else
             {
@@ -215,7 +218,7 @@ internal static class ShapeOverlap
                 x1 = x2;
                 f1 = f2;
                 x2 = lo + (InverseGolden * (hi - lo));
-                f2 = f(x2);
+                f2 = f.At(x2);
             }
         }
 
@@ -225,4 +228,22 @@ internal static class ShapeOverlap
     private static bool BoxBox(in WorldShape a, in WorldShape b) => BoxSat.BoxBox(a, b);
 
     private static bool BoxTriangle(in WorldShape box, Vector3 p0, Vector3 p1, Vector3 p2) => BoxSat.BoxTriangle(box, p0, p1, p2);
+
+    /// <summary>The squared distance from the point at t along a segment to a shape.</summary>
+    private interface IAlongSegment
+    {
+        float At(float t);
+    }
+
+    private readonly struct ToBox(Vector3 a, Vector3 ab, WorldShape box) : IAlongSegment
+    {
+        private readonly WorldShape box = box;
+
+        public float At(float t) => Vector3.DistanceSquared(ClosestPointOnBox(a + (ab * t), box), a + (ab * t));
+    }
+
+    private readonly struct ToTriangle(Vector3 a, Vector3 ab, Vector3 p0, Vector3 p1, Vector3 p2) : IAlongSegment
+    {
+        public float At(float t) => Vector3.DistanceSquared(ClosestPointOnTriangle(a + (ab * t), p0, p1, p2), a + (ab * t));
+    }
 }
