@@ -220,9 +220,11 @@ public sealed partial class PhysicsWorld : IDisposable
 
     private static bool HasHandler<T>(GameObject gameObject) where T : class
     {
-        foreach (var component in gameObject.Components)
+        // Indexed: a foreach over the read-only list would box its enumerator, and this runs for every collider rebuilt.
+        var components = gameObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is T)
+            if (components[i] is T)
             {
                 return true;
             }

@@ -47,9 +47,11 @@ internal sealed class Receivers
 
     private static bool Hears<THandler>(GameObject gameObject) where THandler : class
     {
-        foreach (var component in gameObject.Components)
+        // Indexed: a foreach over the read-only list would box its enumerator, and this runs for every pair that starts.
+        var components = gameObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is THandler)
+            if (components[i] is THandler)
             {
                 return true;
             }
