@@ -16,7 +16,6 @@ internal sealed class TriggerSystem
 {
     private readonly PhysicsWorld world;
     private readonly List<Entry> entries = new();
-    private readonly List<int> sweep = new();
     private readonly List<IDynamicTreeProxy> triangles = new();
     private readonly Receivers touching = new();
     private readonly List<(GameObject Receiver, Collider Other)> exits = new();
@@ -31,6 +30,9 @@ internal sealed class TriggerSystem
     private float[] keys = [];
     private int[] order = [];
     private float[] maxX = [];
+    private Box[] boxes = [];
+    private int[] open = [];
+    private float[] openMaxX = [];
 
     public TriggerSystem(PhysicsWorld world) => this.world = world;
 
@@ -131,45 +133,65 @@ internal sealed class TriggerSystem
             keys = new float[n * 2];
             order = new int[n * 2];
             maxX = new float[n * 2];
+            boxes = new Box[n * 2];
+            open = new int[n * 2];
+            openMaxX = new float[n * 2];
         }
 
-        // Entries are read by reference and their x extents from a flat array: the sweep touches every pair of
-        // entries that overlap along x, and copying an entry (its whole world shape) at each touch was most of its cost.
+        // Entries are read by reference and their extents from flat arrays: the sweep touches every pair of entries
+        // that overlap along x, most of them apart in y or z or neither a trigger, and reading a whole entry (its
+        // world shape) at each touch was most of its cost.
         var all = CollectionsMarshal.AsSpan(entries);
         for (int i = 0; i < n; i++)
         {
-            keys[i] = all[i].Min.X;
-            maxX[i] = all[i].Max.X;
+            ref readonly var entry = ref all[i];
+            keys[i] = entry.Min.X;
+            maxX[i] = entry.Max.X;
             order[i] = i;
+            boxes[i] = new Box(entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z, entry.Trigger);
         }
 
         Array.Sort(keys, order, 0, n);
-        sweep.Clear();
+
+        // The open list drops an entry by moving its last one into its place; the order it is left in is the order
+        // pairs are found in, and so the order their events go out in.
+        int count = 0;
         for (int k = 0; k < n; k++)
         {
             int i = order[k];
             ref readonly var entry = ref all[i];
             float minX = entry.Min.X;
-            for (int s = sweep.Count - 1; s >= 0; s--)
+            for (int s = count - 1; s >= 0; s--)
             {
-                if (maxX[sweep[s]] < minX)
+                if (openMaxX[s] < minX)
                 {
-                    sweep[s] = sweep[^1];
-                    sweep.RemoveAt(sweep.Count - 1);
+                    count--;
+                    open[s] = open[count];
+                    openMaxX[s] = openMaxX[count];
                 }
             }
 
-            var open = CollectionsMarshal.AsSpan(sweep);
-            for (int s = 0; s < open.Length; s++)
+            ref readonly var box = ref boxes[i];
+            for (int s = 0; s < count; s++)
             {
-                ref readonly var other = ref all[open[s]];
+                int j = open[s];
+                ref readonly var near = ref boxes[j];
+                if (!(box.Trigger || near.Trigger) ||
+                    box.MinY > near.MaxY || box.MaxY < near.MinY || box.MinZ > near.MaxZ || box.MaxZ < near.MinZ)
+                {
+                    continue;
+                }
+
+                ref readonly var other = ref all[j];
                 if (Overlap(in entry, in other))
                 {
                     Touches(Pair.Of(entry.Collider, other.Collider));
                 }
             }
 
-            sweep.Add(i);
+            open[count] = i;
+            openMaxX[count] = maxX[i];
+            count++;
         }
     }
 
@@ -253,6 +275,9 @@ internal sealed class TriggerSystem
 
         public override int GetHashCode() => HashCode.Combine(A.Id, B.Id);
     }
+
+    /// <summary>An entry's extents across the sweep and whether it is a trigger, packed for the sweep's first test.</summary>
+    private readonly record struct Box(float MinY, float MaxY, float MinZ, float MaxZ, bool Trigger);
 
     /// <summary>A pair touching now, with the objects that hear of it (taken when it started) and the last step it was seen.</summary>
     private sealed class Touch
