@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Logging;
 
 namespace IdleWorlds.Platform.Physics;
@@ -53,7 +54,8 @@ internal static class HandlerCalls
             var component = handlers[i];
             if (component.IsActiveAndEnabled)
             {
-                CallTrigger(component, (ITriggerHandler)component, other, phase, log);
+                // The cached list holds only trigger handlers, so the checked cast (a call per stay) is not needed.
+                CallTrigger(component, Unsafe.As<ITriggerHandler>(component), other, phase, log);
             }
 
             if (target.ComponentsVersion != version)

@@ -11,7 +11,7 @@ namespace IdleWorlds.Platform.Physics;
 /// </summary>
 internal sealed class Receivers
 {
-    private readonly Dictionary<(GameObject Receiver, Collider Other), Count> counts = new();
+    private readonly Dictionary<(GameObject Receiver, Collider Other), Count> counts = new(KeyComparer.Instance);
     private long step;
 
     /// <summary>Starts a step: what is added from now on started in it, and stays out of its stays.</summary>
@@ -98,5 +98,20 @@ internal sealed class Receivers
     {
         public int Pairs;
         public long Started;
+    }
+
+    /// <summary>
+    /// Compares keys by reference and hashes them by object hash and collider id, without the tuple's generic
+    /// comparers. The counts' order is the order entries were added and removed in, whatever the hash.
+    /// </summary>
+    private sealed class KeyComparer : IEqualityComparer<(GameObject Receiver, Collider Other)>
+    {
+        public static readonly KeyComparer Instance = new();
+
+        public bool Equals((GameObject Receiver, Collider Other) x, (GameObject Receiver, Collider Other) y) =>
+            ReferenceEquals(x.Receiver, y.Receiver) && ReferenceEquals(x.Other, y.Other);
+
+        public int GetHashCode((GameObject Receiver, Collider Other) key) =>
+            (RuntimeHelpers.GetHashCode(key.Receiver) * -1521134295) + key.Other.Id;
     }
 }
