@@ -55,10 +55,11 @@ public sealed class MessageTargetTests
     {
         var fixture = new SceneFixture(_ => { });
         var o = fixture.Scene.CreateObject("Counter");
-        o.AddComponent<Counter>();
+        var counter = o.AddComponent<Counter>();
 
         var thrown = Assert.Throws<TargetInvocationException>(() => MessageTarget.Bind(o, "fail").Send("boom"));
 
+        Assert.Equal(1, counter.Failures);
         Assert.IsType<InvalidOperationException>(thrown.InnerException);
         Assert.Equal("boom", thrown.InnerException!.Message);
     }
@@ -73,7 +74,13 @@ public sealed class MessageTargetTests
 
         private int tick() => ++Ticks;
 
-        private void fail(string why) => throw new InvalidOperationException(why);
+        public int Failures { get; private set; }
+
+        private void fail(string why)
+        {
+            Failures++;
+            throw new InvalidOperationException(why);
+        }
     }
 
     private sealed class Receiver : Component
