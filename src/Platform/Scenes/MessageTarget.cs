@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace IdleWorlds.Platform;
@@ -97,10 +96,8 @@ public sealed class MessageTarget
     }
 
     /// <summary>
-    /// A bound method and a compiled call of it. Clip events fire every few frames on hundreds of vehicles, and a
-    /// compiled call costs a fraction of a reflected one. It behaves as the reflected call did: a null argument reaches
-    /// a value-type parameter as its default, a return value is dropped, and an exception the method throws comes out
-    /// wrapped in a <see cref="TargetInvocationException"/>, which the callers unwrap to log the cause.
+    /// A bound method and a delegate call of it (<see cref="CompiledCall"/>): clip events fire every few frames on
+    /// hundreds of vehicles. A null argument reaches a value-type parameter as its default, as with a reflected call.
     /// </summary>
     private sealed class Handler
     {
@@ -112,7 +109,7 @@ public sealed class MessageTarget
             Method = method;
             ArgumentType = argumentType;
             defaultArgument = argumentType is { IsValueType: true } ? Activator.CreateInstance(argumentType) : null;
-            call = Compile(method, argumentType);
+            call = CompiledCall.For(method, argumentType);
         }
 
         public MethodInfo Method { get; }
@@ -139,34 +136,7 @@ public sealed class MessageTarget
                 return;
             }
 
-            try
-            {
-                call(receiver, argument ?? defaultArgument);
-            }
-            catch (Exception ex)
-            {
-                throw new TargetInvocationException(ex);
-            }
-        }
-
-        // Methods a compiled call cannot express exactly (by-reference or pointer parameters, open generics) keep
-        // the reflected call.
-        private static Action<Component, object?>? Compile(MethodInfo method, Type? argumentType)
-        {
-            if (method.ContainsGenericParameters || method.DeclaringType is not { } declaring
-                || argumentType is { IsByRef: true } or { IsPointer: true } or { IsByRefLike: true }
-                || method.ReturnType.IsByRef || method.ReturnType.IsByRefLike || method.ReturnType.IsPointer)
-            {
-                return null;
-            }
-
-            var receiver = Expression.Parameter(typeof(Component), "receiver");
-            var argument = Expression.Parameter(typeof(object), "argument");
-            var instance = Expression.Convert(receiver, declaring);
-            Expression body = argumentType is null
-                ? Expression.Call(instance, method)
-                : Expression.Call(instance, method, Expression.Convert(argument, argumentType));
-            return Expression.Lambda<Action<Component, object?>>(body, receiver, argument).Compile();
+            call(receiver, argument ?? defaultArgument);
         }
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace IdleWorlds.Platform;
@@ -172,30 +171,16 @@ public sealed class DelayedCalls
             throw new MissingMethodException($"{t.Name} has no parameterless method '{name}' to call later.");
         });
 
-    // A compiled call instead of MethodInfo.Invoke, which cost more than most of the methods it reached. It keeps what
-    // the reflected call did: the return value is dropped, and an exception comes out wrapped in a
-    // TargetInvocationException.
+    // A delegate call instead of MethodInfo.Invoke, which cost more than most of the methods it reached; see
+    // CompiledCall for how it keeps the reflected call's behaviour.
     private static Action<Component> Compile(MethodInfo method)
     {
-        if (method.ContainsGenericParameters || method.DeclaringType is not { } declaring
-            || method.ReturnType.IsByRef || method.ReturnType.IsByRefLike || method.ReturnType.IsPointer)
+        if (CompiledCall.For(method, null) is not { } call)
         {
             return component => method.Invoke(component, null);
         }
 
-        var receiver = Expression.Parameter(typeof(Component), "component");
-        var call = Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(receiver, declaring), method), receiver).Compile();
-        return component =>
-        {
-            try
-            {
-                call(component);
-            }
-            catch (Exception ex)
-            {
-                throw new TargetInvocationException(ex);
-            }
-        };
+        return component => call(component, null);
     }
 
     private sealed class Entry(Component owner, string methodName, Action<Component> call, float dueTime, float repeatRate, long sequence)
