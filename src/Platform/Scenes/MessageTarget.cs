@@ -11,27 +11,24 @@ public sealed class MessageTarget
 {
     // Which method a component type answers a name with never changes, so the search over its methods is done once
     // per type and name for the whole program: templates bind their clip events every time they are instantiated.
-    private static readonly ConcurrentDictionary<(Type Type, string Name), MethodInfo?> Methods = new();
+    private static readonly ConcurrentDictionary<(Type Type, string Name), Handler?> Methods = new();
 
-    private readonly MethodInfo method;
-    private readonly Type? argumentType;
+    private readonly Handler handler;
 
-    private MessageTarget(Component receiver, MethodInfo method)
+    private MessageTarget(Component receiver, Handler handler)
     {
         Receiver = receiver;
-        this.method = method;
-        var parameters = method.GetParameters();
-        argumentType = parameters.Length == 1 ? parameters[0].ParameterType : null;
+        this.handler = handler;
     }
 
     /// <summary>The component whose method is called.</summary>
     public Component Receiver { get; }
 
     /// <summary>The bound method's name.</summary>
-    public string MethodName => method.Name;
+    public string MethodName => handler.Method.Name;
 
     /// <summary>The type of the single argument, or null for a parameterless method.</summary>
-    public Type? ArgumentType => argumentType;
+    public Type? ArgumentType => handler.ArgumentType;
 
     /// <summary>
     /// Binds <paramref name="methodName"/> on the one component of <paramref name="gameObject"/> that declares it
@@ -42,8 +39,8 @@ public sealed class MessageTarget
         MessageTarget? found = null;
         foreach (var component in gameObject.Components)
         {
-            var method = Methods.GetOrAdd((component.GetType(), methodName), static key => FindMethod(key.Type, key.Name));
-            if (method is null)
+            var handler = Methods.GetOrAdd((component.GetType(), methodName), static key => Handler.For(FindMethod(key.Type, key.Name)));
+            if (handler is null)
             {
                 continue;
             }
@@ -54,7 +51,7 @@ public sealed class MessageTarget
                     $"'{methodName}' on {gameObject.Name} is declared by both {found.Receiver.GetType().Name} and {component.GetType().Name}; a message must reach exactly one component.");
             }
 
-            found = new MessageTarget(component, method);
+            found = new MessageTarget(component, handler);
         }
 
         return found ?? throw new MissingMethodException($"No component of {gameObject.Name} has a method '{methodName}'.");
@@ -68,16 +65,16 @@ public sealed class MessageTarget
             return;
         }
 
-        if (argumentType is { } type)
+        if (handler.ArgumentType is { } type)
         {
             var value = argument is null || type.IsInstanceOfType(argument)
                 ? argument
                 : Convert.ChangeType(argument, type, System.Globalization.CultureInfo.InvariantCulture);
-            method.Invoke(Receiver, [value]);
+            handler.Call(Receiver, value);
         }
         else
         {
-            method.Invoke(Receiver, null);
+            handler.Call(Receiver, null);
         }
     }
 
@@ -96,5 +93,50 @@ public sealed class MessageTarget
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A bound method and a delegate call of it (<see cref="CompiledCall"/>): clip events fire every few frames on
+    /// hundreds of vehicles. A null argument reaches a value-type parameter as its default, as with a reflected call.
+    /// </summary>
+    private sealed class Handler
+    {
+        private readonly Action<Component, object?>? call;
+        private readonly object? defaultArgument;
+
+        private Handler(MethodInfo method, Type? argumentType)
+        {
+            Method = method;
+            ArgumentType = argumentType;
+            defaultArgument = argumentType is { IsValueType: true } ? Activator.CreateInstance(argumentType) : null;
+            call = CompiledCall.For(method, argumentType);
+        }
+
+        public MethodInfo Method { get; }
+
+        public Type? ArgumentType { get; }
+
+        public static Handler? For(MethodInfo? method)
+        {
+            if (method is null)
+            {
+                return null;
+            }
+
+            var parameters = method.GetParameters();
+            return new Handler(method, parameters.Length == 1 ? parameters[0].ParameterType : null);
+        }
+
+        /// <summary>Calls the method with <paramref name="argument"/>, which is null or already of the parameter's type.</summary>
+        public void Call(Component receiver, object? argument)
+        {
+            if (call is null)
+            {
+                Method.Invoke(receiver, ArgumentType is null ? null : [argument]);
+                return;
+            }
+
+            call(receiver, argument ?? defaultArgument);
+        }
     }
 }

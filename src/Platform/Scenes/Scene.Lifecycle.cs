@@ -226,24 +226,64 @@ public sealed partial class Scene
         pendingStart.Clear();
     }
 
-    internal void RunFixedUpdates() => RunPhase(fixedUpdates, "FixedUpdate", static c => c.FixedUpdate());
+    internal void RunFixedUpdates() => RunPhase<FixedUpdateCall>(fixedUpdates, "FixedUpdate");
 
-    internal void RunUpdates() => RunPhase(updates, "Update", static c => c.Update());
+    internal void RunUpdates() => RunPhase<UpdateCall>(updates, "Update");
 
-    internal void RunLateUpdates() => RunPhase(lateUpdates, "LateUpdate", static c => c.LateUpdate());
+    internal void RunLateUpdates() => RunPhase<LateUpdateCall>(lateUpdates, "LateUpdate");
 
-    private void RunPhase(List<Component> list, string phase, Action<Component> call)
+    // The phases run thousands of small callbacks a frame in a busy world, so the call is a struct type the JIT
+    // specialises (a direct virtual call, no delegate), and one try block covers the run of the loop instead of one
+    // guarded call per component. A failure is still logged with its component and the loop goes on after it.
+    private void RunPhase<TCall>(List<Component> list, string phase)
+        where TCall : struct, IPhaseCall
     {
         // Components added during the phase wait for the next one: they have not started yet.
         var count = list.Count;
-        for (var i = 0; i < count; i++)
+        var i = 0;
+        while (i < count)
         {
-            var c = list[i];
-            if (c.State.Started && c.Enabled && !c.State.Destroyed && c.GameObject.ActiveInHierarchy)
+            Component? current = null;
+            try
             {
-                Guard(c, phase, call);
+                for (; i < count; i++)
+                {
+                    var c = list[i];
+                    if (c.State.Started && c.Enabled && !c.State.Destroyed && c.GameObject.ActiveInHierarchy)
+                    {
+                        current = c;
+                        TCall.Run(c);
+                    }
+                }
+            }
+#pragma warning disable CA1031 // A failing component must not take the frame loop down with it; the log says what broke.
+            catch (Exception ex)
+#pragma warning restore CA1031
+            {
+                log.LogError(ex, "{Phase} of {Component} failed", phase, current!.ToString());
+                i++;
             }
         }
+    }
+
+    private interface IPhaseCall
+    {
+        static abstract void Run(Component c);
+    }
+
+    private readonly struct FixedUpdateCall : IPhaseCall
+    {
+        public static void Run(Component c) => c.FixedUpdate();
+    }
+
+    private readonly struct UpdateCall : IPhaseCall
+    {
+        public static void Run(Component c) => c.Update();
+    }
+
+    private readonly struct LateUpdateCall : IPhaseCall
+    {
+        public static void Run(Component c) => c.LateUpdate();
     }
 
     private void Guard(Component c, string phase, Action<Component> call)

@@ -15,6 +15,10 @@ public sealed class Transform : Component
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
     private bool worldDirty = true;
+    // The inverse of localToWorld, kept until localToWorld is next recomputed: setting a child's world position goes
+    // through its parent's inverse, and vehicles set theirs every step under parents that never move.
+    private Matrix4x4 worldToLocal;
+    private bool inverseStale = true;
 
     /// <summary>The parent transform, or null for a root object.</summary>
     public Transform? Parent { get; private set; }
@@ -100,8 +104,14 @@ public sealed class Transform : Component
     {
         get
         {
-            Matrix4x4.Invert(LocalToWorldMatrix, out var inverse);
-            return inverse;
+            Refresh();
+            if (inverseStale)
+            {
+                Matrix4x4.Invert(localToWorld, out worldToLocal);
+                inverseStale = false;
+            }
+
+            return worldToLocal;
         }
     }
 
@@ -271,6 +281,7 @@ public sealed class Transform : Component
             worldRotation = Quaternion.Normalize(Parent.Rotation * localRotation);
         }
 
+        inverseStale = true;
         worldDirty = false;
     }
 }

@@ -11,32 +11,91 @@ public sealed class DelayedCalls
 {
     private static readonly ConcurrentDictionary<(Type, string), Action<Component>> Resolved = new();
 
+    // Every waiting call, in no particular order (the run sorts what is due). A call that is cancelled or has run is
+    // only marked here and swept out at the next run: hundreds of vehicles each wait on a call, and removing from the
+    // middle of the list on every delivery and every destroy was a linear search each time.
     private readonly List<Entry> entries = new();
+    // The same calls by owner, so "is this component waiting on X" (asked by every vehicle every step) and the cancel
+    // on destroy look only at that component's few calls.
+    private readonly Dictionary<Component, List<Entry>> byOwner = new();
+    private readonly Stack<List<Entry>> spareLists = new();
     private readonly List<Entry> due = new();
     private readonly Func<float> now;
     private long sequence;
+    private int removed;
 
     internal DelayedCalls(Func<float> now) => this.now = now;
 
     /// <summary>Number of calls waiting.</summary>
-    public int Count => entries.Count;
+    public int Count => entries.Count - removed;
 
     internal void Schedule(Component owner, string methodName, float delay, float repeatRate)
     {
         var call = Resolve(owner.GetType(), methodName);
-        entries.Add(new Entry(owner, methodName, call, now() + Math.Max(0f, delay), repeatRate, ++sequence));
+        var entry = new Entry(owner, methodName, call, now() + Math.Max(0f, delay), repeatRate, ++sequence);
+        entries.Add(entry);
+        if (!byOwner.TryGetValue(owner, out var own))
+        {
+            own = spareLists.Count > 0 ? spareLists.Pop() : new List<Entry>();
+            byOwner.Add(owner, own);
+        }
+
+        own.Add(entry);
     }
 
-    internal void Cancel(Component owner, string? methodName) =>
-        entries.RemoveAll(e => e.Owner == owner && (methodName is null || e.MethodName == methodName));
+    internal void Cancel(Component owner, string? methodName)
+    {
+        if (!byOwner.TryGetValue(owner, out var own))
+        {
+            return;
+        }
 
-    internal bool IsPending(Component owner, string? methodName) =>
-        entries.Exists(e => e.Owner == owner && (methodName is null || e.MethodName == methodName));
+        for (var i = own.Count - 1; i >= 0; i--)
+        {
+            var e = own[i];
+            if (methodName is null || e.MethodName == methodName)
+            {
+                own.RemoveAt(i);
+                MarkRemoved(e);
+            }
+        }
+
+        ReleaseIfEmpty(owner, own);
+    }
+
+    internal bool IsPending(Component owner, string? methodName)
+    {
+        if (!byOwner.TryGetValue(owner, out var own))
+        {
+            return false;
+        }
+
+        if (methodName is null)
+        {
+            return own.Count > 0;
+        }
+
+        for (var i = 0; i < own.Count; i++)
+        {
+            if (own[i].MethodName == methodName)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     internal void CancelAllOf(Component owner) => Cancel(owner, null);
 
     internal void Run()
     {
+        if (removed > 0)
+        {
+            entries.RemoveAll(static e => e.Removed);
+            removed = 0;
+        }
+
         var time = now();
         due.Clear();
         foreach (var e in entries)
@@ -56,7 +115,7 @@ public sealed class DelayedCalls
         due.Sort(static (a, b) => a.DueTime.CompareTo(b.DueTime) is var c && c != 0 ? c : a.Sequence.CompareTo(b.Sequence));
         foreach (var e in due)
         {
-            if (!entries.Contains(e))
+            if (e.Removed)
             {
                 continue; // Cancelled by an earlier call this frame.
             }
@@ -67,13 +126,31 @@ public sealed class DelayedCalls
             }
             else
             {
-                entries.Remove(e);
+                var own = byOwner[e.Owner];
+                own.Remove(e);
+                MarkRemoved(e);
+                ReleaseIfEmpty(e.Owner, own);
             }
 
             if (!e.Owner.State.Destroyed)
             {
                 e.Call(e.Owner);
             }
+        }
+    }
+
+    private void MarkRemoved(Entry e)
+    {
+        e.Removed = true;
+        removed++;
+    }
+
+    private void ReleaseIfEmpty(Component owner, List<Entry> own)
+    {
+        if (own.Count == 0)
+        {
+            byOwner.Remove(owner);
+            spareLists.Push(own);
         }
     }
 
@@ -87,12 +164,24 @@ public sealed class DelayedCalls
                 var method = current.GetMethod(name, Flags | BindingFlags.DeclaredOnly, Type.EmptyTypes);
                 if (method is not null)
                 {
-                    return component => method.Invoke(component, null);
+                    return Compile(method);
                 }
             }
 
             throw new MissingMethodException($"{t.Name} has no parameterless method '{name}' to call later.");
         });
+
+    // A delegate call instead of MethodInfo.Invoke, which cost more than most of the methods it reached; see
+    // CompiledCall for how it keeps the reflected call's behaviour.
+    private static Action<Component> Compile(MethodInfo method)
+    {
+        if (CompiledCall.For(method, null) is not { } call)
+        {
+            return component => method.Invoke(component, null);
+        }
+
+        return component => call(component, null);
+    }
 
     private sealed class Entry(Component owner, string methodName, Action<Component> call, float dueTime, float repeatRate, long sequence)
     {
@@ -102,5 +191,6 @@ public sealed class DelayedCalls
         public float DueTime { get; set; } = dueTime;
         public float RepeatRate { get; } = repeatRate;
         public long Sequence { get; } = sequence;
+        public bool Removed { get; set; }
     }
 }

@@ -162,6 +162,30 @@ public sealed class ComponentLifecycleTests
     }
 
     [Fact]
+    public void Each_failure_in_a_phase_is_logged_with_its_component_and_every_other_component_still_runs()
+    {
+        var runs = new List<string>();
+        var fixture = new SceneFixture(scene =>
+        {
+            foreach (var name in PhaseObjects)
+            {
+                scene.CreateObject(name).AddComponent<PhaseCounter>().Runs = runs;
+            }
+        });
+
+        fixture.Step(1, 0.03f); // One fixed step, one update, one late update.
+
+        foreach (var phase in Phases)
+        {
+            Assert.Equal([$"a.{phase}", $"b.{phase}", $"c.{phase}"], runs.Where(r => r.EndsWith("." + phase, StringComparison.Ordinal)));
+            var failures = fixture.Log.Errors.Where(e => Equals(e.Values["Phase"], phase)).Select(e => e.Values["Component"]?.ToString()).ToList();
+            Assert.Equal(2, failures.Count);
+            Assert.Contains("bad1", failures[0], StringComparison.Ordinal);
+            Assert.Contains("bad2", failures[1], StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
     public void Interfaces_are_found_by_type_and_inactive_objects_are_skipped()
     {
         var fixture = new SceneFixture(scene =>
@@ -197,6 +221,31 @@ public sealed class ComponentLifecycleTests
         public bool Disposed { get; private set; }
 
         public void Dispose() => Disposed = true;
+    }
+
+    private static readonly string[] PhaseObjects = ["a", "bad1", "b", "bad2", "c"];
+
+    private static readonly string[] Phases = ["FixedUpdate", "Update", "LateUpdate"];
+
+    private sealed class PhaseCounter : Component
+    {
+        public List<string> Runs { get; set; } = new();
+
+        protected internal override void FixedUpdate() => Run("FixedUpdate");
+
+        protected internal override void Update() => Run("Update");
+
+        protected internal override void LateUpdate() => Run("LateUpdate");
+
+        private void Run(string phase)
+        {
+            if (GameObject.Name.StartsWith("bad", StringComparison.Ordinal))
+            {
+                throw new InvalidOperationException($"{GameObject.Name} broken on purpose");
+            }
+
+            Runs.Add($"{GameObject.Name}.{phase}");
+        }
     }
 
     private sealed class Thrower : Component
