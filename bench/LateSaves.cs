@@ -47,9 +47,10 @@ public static class LateSaves
     /// <summary>The action that writes <paramref name="world"/>'s late save, for <see cref="WorldBench.Launch"/>.</summary>
     public static Action<Prefs> For(string world) => prefs => Write(world, prefs);
 
-    // All five cities with every apartment bought and full fleets: 195 vehicles on the road.
-    private static void FoodCities(Prefs prefs)
+    /// <summary>All five cities bought, each with a full fleet (190 vehicles on the road, once the saved rental levels are held to their top) and its shop at the top.</summary>
+    public static void FoodCityFleets(Prefs prefs)
     {
+        ArgumentNullException.ThrowIfNull(prefs);
         for (var city = 0; city < 5; city++)
         {
             prefs.SetInt($"cityUnlocked{city}world0", 1);
@@ -59,6 +60,15 @@ public static class LateSaves
             prefs.SetInt($"vehicleTypeVan0cityFood{city}", 7);
             prefs.SetInt($"storeStock0cityFood{city}", 49);
             prefs.SetInt($"storeServiceSpeed0cityFood{city}", 49);
+        }
+    }
+
+    // The full fleets, and every apartment of every city bought.
+    private static void FoodCities(Prefs prefs)
+    {
+        FoodCityFleets(prefs);
+        for (var city = 0; city < 5; city++)
+        {
             for (var apartment = 0; apartment < 30; apartment++)
             {
                 prefs.SetInt($"apartmentsUnlocked{apartment}world0cityFood{city}", 1);

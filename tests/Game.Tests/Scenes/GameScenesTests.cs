@@ -11,12 +11,7 @@ namespace IdleWorlds.Game.Tests.Scenes;
 public sealed class GameScenesTests
 {
     [Theory]
-    [InlineData("delivery")]
-    [InlineData("airport")]
-    [InlineData("park")]
-    [InlineData("green")]
-    [InlineData("stunt")]
-    [InlineData("taxi")]
+    [MemberData(nameof(EveryWorld.Names), MemberType = typeof(EveryWorld))]
     public void Each_world_launches_through_the_boot_scene_and_plays_a_minute_without_an_error(string world)
     {
         using var game = GameHarness.Launch(GameScenes.Create(world), Prefs.InMemory());
@@ -32,12 +27,7 @@ public sealed class GameScenesTests
     }
 
     [Theory]
-    [InlineData("delivery")]
-    [InlineData("airport")]
-    [InlineData("park")]
-    [InlineData("green")]
-    [InlineData("stunt")]
-    [InlineData("taxi")]
+    [MemberData(nameof(EveryWorld.Names), MemberType = typeof(EveryWorld))]
     public void Every_button_on_screen_when_a_world_opens_takes_a_finger_at_its_centre(string world)
     {
         using var game = GameHarness.Launch(GameScenes.Create(world), Prefs.InMemory());

@@ -26,12 +26,7 @@ public sealed class WorldEconomyTests
         c.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).Any(m => m.Name is "upgrade" or "upgradeTerminal");
 
     [Theory]
-    [InlineData("delivery")]
-    [InlineData("airport")]
-    [InlineData("park")]
-    [InlineData("green")]
-    [InlineData("stunt")]
-    [InlineData("taxi")]
+    [MemberData(nameof(EveryWorld.Names), MemberType = typeof(EveryWorld))]
     public void Every_upgrade_panel_of_every_world_names_the_levels_it_sells_so_they_earn_experience(string world)
     {
         using var game = Launch(world, 0f);
