@@ -14,7 +14,10 @@ public sealed class Transform : Component
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
-    private bool worldDirty = true;
+    // The world matrix and the world rotation are cached apart: a move changes the matrices below it but no rotation,
+    // and most queries ask for one or the other. A dirty transform's descendants are always dirty in the same way.
+    private bool matrixDirty = true;
+    private bool rotationDirty = true;
     // The inverse of localToWorld, kept until localToWorld is next recomputed: setting a child's world position goes
     // through its parent's inverse, and vehicles set theirs every step under parents that never move.
     private Matrix4x4 worldToLocal;
@@ -39,21 +42,49 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set { localPosition = value; MarkDirty(); }
+        set
+        {
+            if (value == localPosition)
+            {
+                return;
+            }
+
+            localPosition = value;
+            MarkMoved();
+        }
     }
 
     /// <summary>Rotation relative to the parent.</summary>
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set { localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set
+        {
+            var rotation = Quaternion.Normalize(value);
+            if (rotation == localRotation)
+            {
+                return;
+            }
+
+            localRotation = rotation;
+            MarkTurned();
+        }
     }
 
     /// <summary>Scale relative to the parent.</summary>
     public Vector3 LocalScale
     {
         get => localScale;
-        set { localScale = value; MarkDirty(); }
+        set
+        {
+            if (value == localScale)
+            {
+                return;
+            }
+
+            localScale = value;
+            MarkMoved();
+        }
     }
 
     /// <summary>Local rotation as Euler angles in degrees (applied z, then x, then y), each in [0, 360).</summary>
@@ -66,7 +97,17 @@ public sealed class Transform : Component
     /// <summary>World position.</summary>
     public Vector3 Position
     {
-        get { Refresh(); return localToWorld.Translation; }
+        get
+        {
+            // Exactly the translation row of the world matrix, without building this transform's own matrix: a root's
+            // is its local position, a child's is its local position through the parent's matrix.
+            if (Parent is null)
+            {
+                return localPosition;
+            }
+
+            return matrixDirty ? Vector3.Transform(localPosition, Parent.LocalToWorldMatrix) : localToWorld.Translation;
+        }
         set
         {
             LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.WorldToLocalMatrix);
@@ -76,7 +117,7 @@ public sealed class Transform : Component
     /// <summary>World rotation.</summary>
     public Quaternion Rotation
     {
-        get { Refresh(); return worldRotation; }
+        get { RefreshRotation(); return worldRotation; }
         set
         {
             LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
@@ -164,13 +205,13 @@ public sealed class Transform : Component
                 parentScale.X == 0 ? scale.X : scale.X / parentScale.X,
                 parentScale.Y == 0 ? scale.Y : scale.Y / parentScale.Y,
                 parentScale.Z == 0 ? scale.Z : scale.Z / parentScale.Z);
-            MarkDirty();
+            MarkTurned();
             Rotation = rotation;
             Position = position;
         }
         else
         {
-            MarkDirty();
+            MarkTurned();
         }
 
         Scene.RefreshActivation(GameObject);
@@ -246,42 +287,70 @@ public sealed class Transform : Component
     /// <summary>Moves by a world-space offset.</summary>
     public void TranslateWorld(Vector3 offset) => Position += offset;
 
-    private void MarkDirty()
+    // A move or a new scale changes the world matrices of this transform and everything below it.
+    private void MarkMoved()
     {
         Version++;
-        if (worldDirty)
+        if (matrixDirty)
         {
-            // Children of a dirty transform are already dirty: their world pose derives from ours.
             return;
         }
 
-        worldDirty = true;
+        matrixDirty = true;
         foreach (var child in children)
         {
-            child.MarkDirty();
+            child.MarkMoved();
+        }
+    }
+
+    // A turn changes the world rotations below as well as the matrices.
+    private void MarkTurned()
+    {
+        Version++;
+        if (matrixDirty && rotationDirty)
+        {
+            return;
+        }
+
+        matrixDirty = true;
+        rotationDirty = true;
+        foreach (var child in children)
+        {
+            child.MarkTurned();
         }
     }
 
     private void Refresh()
     {
-        if (!worldDirty)
+        if (!matrixDirty)
         {
             return;
         }
 
-        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
-        if (Parent is null)
+        // Scale, then rotation, then translation, composed in place: the same values the three matrices multiplied
+        // give, without the two products.
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
+        if (localScale != Vector3.One)
         {
-            localToWorld = local;
-            worldRotation = localRotation;
-        }
-        else
-        {
-            localToWorld = local * Parent.LocalToWorldMatrix;
-            worldRotation = Quaternion.Normalize(Parent.Rotation * localRotation);
+            local.M11 *= localScale.X; local.M12 *= localScale.X; local.M13 *= localScale.X;
+            local.M21 *= localScale.Y; local.M22 *= localScale.Y; local.M23 *= localScale.Y;
+            local.M31 *= localScale.Z; local.M32 *= localScale.Z; local.M33 *= localScale.Z;
         }
 
+        local.Translation = localPosition;
+        localToWorld = Parent is null ? local : local * Parent.LocalToWorldMatrix;
         inverseStale = true;
-        worldDirty = false;
+        matrixDirty = false;
+    }
+
+    private void RefreshRotation()
+    {
+        if (!rotationDirty)
+        {
+            return;
+        }
+
+        worldRotation = Parent is null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        rotationDirty = false;
     }
 }

@@ -29,4 +29,66 @@ public sealed class TransformTests
         Assert.Equal(Vector3.Transform(new Vector3(1f, 1f, 5f), expected), child.LocalPosition);
         Assert.True(Vector3.Distance(new Vector3(1f, 1f, 5f), child.Position) < 1e-5f);
     }
+
+    // World poses are cached apart (matrix, rotation) and refreshed lazily; whatever order moves, turns, rescales and
+    // reads come in, a read must give what the local values compose to, and the version of what was read must move with the pose.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Cached_world_poses_match_the_local_values_through_any_mix_of_moves_turns_and_reads(int seed)
+    {
+        var fixture = new SceneFixture(_ => { });
+        var chain = new Transform[3];
+        for (var i = 0; i < chain.Length; i++)
+        {
+            chain[i] = fixture.Scene.CreateObject($"level {i}").Transform;
+            if (i > 0)
+            {
+                chain[i].SetParent(chain[i - 1], worldPositionStays: false);
+            }
+        }
+
+        var random = new Random(seed);
+        float Next(float range) => (float)((random.NextDouble() * 2) - 1) * range;
+        for (var op = 0; op < 400; op++)
+        {
+            var t = chain[random.Next(chain.Length)];
+            // A reader of the leaf's pose (as a body placed from its transform) relies on the version moving after it.
+            _ = chain[^1].Position;
+            _ = chain[^1].Rotation;
+            var before = chain[^1].Version;
+            var changed = true;
+            switch (random.Next(6))
+            {
+                case 0: t.LocalPosition = new Vector3(Next(10f), Next(10f), Next(10f)); break;
+                case 1: t.LocalRotation = Rotations.Euler(Next(180f), Next(180f), Next(180f)); break;
+                case 2: t.LocalScale = new Vector3(1f + Next(0.5f), 1f + Next(0.5f), 1f + Next(0.5f)); break;
+                case 3: t.Position = new Vector3(Next(10f), Next(10f), Next(10f)); break;
+                case 4: t.LocalPosition = t.LocalPosition; changed = false; break;
+                default: changed = false; break;
+            }
+
+            if (changed)
+            {
+                Assert.NotEqual(before, chain[^1].Version);
+            }
+
+            var probe = chain[random.Next(chain.Length)];
+            var expected = Matrix4x4.Identity;
+            var expectedRotation = Quaternion.Identity;
+            for (var p = probe; p is not null; p = p.Parent)
+            {
+                expected *= Matrix4x4.CreateScale(p.LocalScale) * Matrix4x4.CreateFromQuaternion(p.LocalRotation) * Matrix4x4.CreateTranslation(p.LocalPosition);
+                expectedRotation = Quaternion.Normalize(p.LocalRotation * expectedRotation);
+            }
+
+            Assert.True(Vector3.Distance(expected.Translation, probe.Position) < 1e-3f, $"position after step {op}");
+            Assert.True(MathF.Abs(Quaternion.Dot(expectedRotation, probe.Rotation)) > 0.9999f, $"rotation after step {op}");
+            if (random.Next(2) == 0)
+            {
+                Assert.True(Vector3.Distance(expected.Translation, probe.LocalToWorldMatrix.Translation) < 1e-3f, $"matrix after step {op}");
+            }
+        }
+    }
 }
