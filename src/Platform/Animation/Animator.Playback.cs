@@ -16,25 +16,24 @@ public sealed partial class Animator
     internal void Step(float deltaTime)
     {
         EnsureBound();
-        var step = Math.Max(0f, deltaTime * Speed);
-        if (settled)
-        {
-            // Every layer rests at the end of its clip and no transition can be taken until a parameter changes
-            // (which wakes the animator), so a full step would only replay the same pose; the time in state still
-            // runs on, as exit times read it.
-            foreach (var layer in layers)
-            {
-                if (layer.State is { } state)
-                {
-                    layer.Elapsed += step * state.Speed;
-                }
-            }
-
-            return;
-        }
-
-        StepLayers(step);
+        StepLayers(Math.Max(0f, deltaTime * Speed));
         settled = IsSettled();
+    }
+
+    /// <summary>
+    /// One frame of rest: every layer rests at the end of its clip and no transition can be taken until a parameter
+    /// changes, so a full step would only replay the same pose; the time in state still runs on, as exit times read it.
+    /// </summary>
+    internal void Rest(float deltaTime)
+    {
+        var step = Math.Max(0f, deltaTime * Speed);
+        foreach (var layer in layers)
+        {
+            if (layer.State is { } state)
+            {
+                layer.Elapsed += step * state.Speed;
+            }
+        }
     }
 
     private void StepLayers(float step)

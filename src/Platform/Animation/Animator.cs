@@ -22,9 +22,20 @@ public sealed partial class Animator : Component
 
     // Set after a step that left nothing to play; cleared by anything that could start something again.
     private bool settled;
+    private AnimatorUpdateMode updateMode = AnimatorUpdateMode.Scaled;
+    private float speed = 1f;
 
     /// <summary>This animator's place in its system's list, or -1 while it is not stepped.</summary>
     internal int SystemSlot { get; set; } = -1;
+
+    /// <summary>The system stepping this animator, while it is stepped.</summary>
+    internal AnimatorSystem? System { get; set; }
+
+    /// <summary>Whether the last step left nothing to play; the system then only keeps the time in state running.</summary>
+    internal bool IsResting => settled;
+
+    /// <summary>While resting: the first frame of the system whose time in state is not yet counted.</summary>
+    internal long RestingFrom { get; set; }
 
     /// <summary>The state machines played; changing it starts every layer over in its default state.</summary>
     public AnimatorController? Controller
@@ -32,17 +43,40 @@ public sealed partial class Animator : Component
         get => controller;
         set
         {
+            Wake();
             controller = value;
             boundController = null;
-            settled = false;
         }
     }
 
     /// <summary>Scaled or real time.</summary>
-    public AnimatorUpdateMode UpdateMode { get; set; } = AnimatorUpdateMode.Scaled;
+    public AnimatorUpdateMode UpdateMode
+    {
+        get => updateMode;
+        set
+        {
+            if (value != updateMode)
+            {
+                // Time rested so far counts on the clock it was rested on.
+                System?.CatchUp(this);
+                updateMode = value;
+            }
+        }
+    }
 
     /// <summary>Playback speed of every layer.</summary>
-    public float Speed { get; set; } = 1f;
+    public float Speed
+    {
+        get => speed;
+        set
+        {
+            if (value != speed)
+            {
+                System?.CatchUp(this);
+                speed = value;
+            }
+        }
+    }
 
     /// <summary>Wiring problems found when the clips were bound (missing objects, unbindable events).</summary>
     public IReadOnlyList<string> BindingErrors
@@ -58,8 +92,8 @@ public sealed partial class Animator : Component
     public void SetTrigger(string name)
     {
         CheckParameter(name);
+        Wake();
         triggers.Add(name);
-        settled = false;
         EnsureBound();
         foreach (var layer in layers)
         {
@@ -74,8 +108,8 @@ public sealed partial class Animator : Component
     public void ResetTrigger(string name)
     {
         CheckParameter(name);
+        Wake();
         triggers.Remove(name);
-        settled = false;
     }
 
     /// <summary>Whether a trigger is waiting for its transition.</summary>
@@ -85,8 +119,8 @@ public sealed partial class Animator : Component
     public void SetBool(string name, bool value)
     {
         CheckParameter(name);
+        Wake();
         bools[name] = value;
-        settled = false;
     }
 
     /// <summary>Reads a bool parameter (false when never set).</summary>
@@ -119,8 +153,8 @@ public sealed partial class Animator : Component
             return;
         }
 
+        Wake();
         layers[layer].Enter(target);
-        settled = false;
     }
 
     /// <inheritdoc />
@@ -131,6 +165,16 @@ public sealed partial class Animator : Component
 
     /// <inheritdoc />
     protected internal override void Start() => EnsureBound();
+
+    // Anything that could start something again ends the rest, after the time rested so far is counted.
+    private void Wake()
+    {
+        if (settled)
+        {
+            System?.CatchUp(this);
+            settled = false;
+        }
+    }
 
     private void CheckParameter(string name)
     {

@@ -1,19 +1,35 @@
 namespace IdleWorlds.Platform.Animation;
 
 /// <summary>Steps every enabled animator of a scene once per frame, after Update (and after the interface's clicks).</summary>
+/// <remarks>
+/// Most animators of a busy scene rest at the end of a clip with nothing to do until a parameter changes; all they
+/// need each frame is their time in state counted on. Instead of visiting them every frame, the system logs each
+/// frame's step and counts a resting animator's frames when it wakes, leaves, changes speed or clock, or when the
+/// log is full: the same additions in the same order, so the times are the same to the bit.
+/// </remarks>
 public sealed class AnimatorSystem : IFrameSystem
 {
     /// <summary>After the interface system, so a click's trigger acts in the same frame.</summary>
     public const int SystemOrder = 200;
 
+    // Frames logged before every resting animator is brought up to date and the log starts again.
+    private const int MaxLoggedFrames = 4096;
+
     private readonly Scene scene;
     private readonly List<Animator?> animators = new();
+    private readonly List<float> scaledSteps = new();
+    private readonly List<float> unscaledSteps = new();
+    private long firstLoggedFrame;
+    private int passSlot = -1;
     private bool hasGaps;
 
     private AnimatorSystem(Scene scene) => this.scene = scene;
 
     /// <inheritdoc />
     public int Order => SystemOrder;
+
+    // The frame the next entry of the log will be.
+    private long NextFrame => firstLoggedFrame + scaledSteps.Count;
 
     /// <summary>The scene's animator system, created on first use.</summary>
     public static AnimatorSystem Of(Scene scene)
@@ -24,21 +40,70 @@ public sealed class AnimatorSystem : IFrameSystem
 
     void IFrameSystem.AfterUpdate(float deltaTime)
     {
+        if (scaledSteps.Count == MaxLoggedFrames)
+        {
+            CatchUpAll();
+        }
+
         var unscaled = scene.Time.UnscaledDeltaTime;
+        scaledSteps.Add(deltaTime);
+        unscaledSteps.Add(unscaled);
+        var frame = NextFrame - 1;
+
         // Animators enabled by an event during this pass wait for the next frame.
         var count = animators.Count;
         for (var i = 0; i < count; i++)
         {
-            if (animators[i] is { IsActiveAndEnabled: true } animator)
+            if (animators[i] is not { } animator)
             {
-                animator.Step(animator.UpdateMode == AnimatorUpdateMode.Unscaled ? unscaled : deltaTime);
+                continue;
+            }
+
+            if (!animator.IsActiveAndEnabled)
+            {
+                if (animator.IsResting)
+                {
+                    // A switched-off animator's time stands still.
+                    CatchUp(animator, frame);
+                    animator.RestingFrom = frame + 1;
+                }
+
+                continue;
+            }
+
+            if (animator.IsResting)
+            {
+                continue;
+            }
+
+            passSlot = i;
+            animator.Step(animator.UpdateMode == AnimatorUpdateMode.Unscaled ? unscaled : deltaTime);
+            if (animator.IsResting)
+            {
+                animator.RestingFrom = frame + 1;
             }
         }
 
+        passSlot = -1;
         if (hasGaps)
         {
             Compact();
         }
+    }
+
+    /// <summary>
+    /// Counts a resting animator's time in state up to now: every frame whose pass has reached it, so a wake during
+    /// the pass, before its turn, leaves this frame to the full step it is about to get.
+    /// </summary>
+    internal void CatchUp(Animator animator)
+    {
+        var upTo = NextFrame;
+        if (passSlot >= 0 && animator.SystemSlot > passSlot)
+        {
+            upTo--;
+        }
+
+        CatchUp(animator, upTo);
     }
 
     internal void Add(Animator animator)
@@ -46,6 +111,8 @@ public sealed class AnimatorSystem : IFrameSystem
         if (animator.SystemSlot < 0)
         {
             animator.SystemSlot = animators.Count;
+            animator.System = this;
+            animator.RestingFrom = NextFrame;
             animators.Add(animator);
         }
     }
@@ -54,10 +121,48 @@ public sealed class AnimatorSystem : IFrameSystem
     {
         if (animator.SystemSlot >= 0)
         {
+            if (animator.IsResting)
+            {
+                CatchUp(animator);
+            }
+
             animators[animator.SystemSlot] = null;
             animator.SystemSlot = -1;
+            animator.System = null;
             hasGaps = true;
         }
+    }
+
+    private void CatchUp(Animator animator, long upTo)
+    {
+        if (!animator.IsResting || upTo <= animator.RestingFrom)
+        {
+            return;
+        }
+
+        var steps = animator.UpdateMode == AnimatorUpdateMode.Unscaled ? unscaledSteps : scaledSteps;
+        for (var frame = animator.RestingFrom; frame < upTo; frame++)
+        {
+            animator.Rest(steps[(int)(frame - firstLoggedFrame)]);
+        }
+
+        animator.RestingFrom = upTo;
+    }
+
+    private void CatchUpAll()
+    {
+        var upTo = NextFrame;
+        foreach (var animator in animators)
+        {
+            if (animator is not null)
+            {
+                CatchUp(animator, upTo);
+            }
+        }
+
+        firstLoggedFrame = upTo;
+        scaledSteps.Clear();
+        unscaledSteps.Clear();
     }
 
     // Closes the gaps left by removed animators, keeping the order they are stepped in.

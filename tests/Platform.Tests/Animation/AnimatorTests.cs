@@ -178,6 +178,34 @@ public sealed class AnimatorTests
         Assert.Equal("rest", animator.GetCurrentStateName());
     }
 
+    // A resting animator's time in state is counted when it wakes, not frame by frame, and over a long rest the
+    // counting starts its log again; time switched off never counts.
+    [Theory]
+    [InlineData(99f, 0f, 0f, "rest")]
+    [InlineData(101f, 0f, 0f, "left")]
+    [InlineData(60f, 50f, 0f, "rest")]
+    [InlineData(60f, 50f, 41f, "left")]
+    public void A_long_rest_counts_every_frame_played_and_none_switched_off(float restSeconds, float offSeconds, float onAgainSeconds, string expected)
+    {
+        // "leave" needs a trigger and 100 s in the state: two hundred lengths of a half-second clip.
+        var controller = new AnimatorController("rest");
+        var layer = controller.AddLayer("base");
+        layer.AddState("rest", new AnimationClip("rest", 0.5f));
+        layer.AddState("left");
+        layer.AddTransition("rest", "left").WhenTrigger("leave").AfterClip(200f);
+        var (fixture, animator, _) = Build(controller);
+
+        fixture.StepSeconds(restSeconds);
+        animator.Enabled = false;
+        fixture.StepSeconds(offSeconds);
+        animator.Enabled = true;
+        fixture.StepSeconds(onAgainSeconds);
+        animator.SetTrigger("leave");
+        fixture.Step();
+
+        Assert.Equal(expected, animator.GetCurrentStateName());
+    }
+
     [Fact]
     public void Animators_switched_off_and_on_in_one_frame_are_stepped_once_each_in_the_order_they_came()
     {
