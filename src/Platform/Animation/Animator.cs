@@ -171,7 +171,7 @@ public sealed partial class Animator : Component
     {
         if (settled)
         {
-            System?.CatchUp(this);
+            System?.Wake(this);
             settled = false;
         }
     }

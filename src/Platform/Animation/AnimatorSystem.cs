@@ -3,9 +3,11 @@ namespace IdleWorlds.Platform.Animation;
 /// <summary>Steps every enabled animator of a scene once per frame, after Update (and after the interface's clicks).</summary>
 /// <remarks>
 /// Most animators of a busy scene rest at the end of a clip with nothing to do until a parameter changes; all they
-/// need each frame is their time in state counted on. Instead of visiting them every frame, the system logs each
-/// frame's step and counts a resting animator's frames when it wakes, leaves, changes speed or clock, or when the
-/// log is full: the same additions in the same order, so the times are the same to the bit.
+/// need each frame is their time in state counted on. Instead of visiting them every frame, the system steps only the
+/// awake ones (a bit per slot, walked in slot order), logs each frame's step and counts a resting animator's frames
+/// when it wakes, leaves, changes speed or clock, or when the log is full: the same additions in the same order, so
+/// the times are the same to the bit. An animator is in the list exactly while it is enabled and active, so a resting
+/// one needs no look until one of those calls reaches it.
 /// </remarks>
 public sealed class AnimatorSystem : IFrameSystem
 {
@@ -17,11 +19,12 @@ public sealed class AnimatorSystem : IFrameSystem
 
     private readonly Scene scene;
     private readonly List<Animator?> animators = new();
+    private ulong[] awake = new ulong[16];
     private readonly List<float> scaledSteps = new();
     private readonly List<float> unscaledSteps = new();
     private long firstLoggedFrame;
     private int passSlot = -1;
-    private bool hasGaps;
+    private int gaps;
 
     private AnimatorSystem(Scene scene) => this.scene = scene;
 
@@ -50,28 +53,13 @@ public sealed class AnimatorSystem : IFrameSystem
         unscaledSteps.Add(unscaled);
         var frame = NextFrame - 1;
 
-        // Animators enabled by an event during this pass wait for the next frame.
+        // Animators enabled by an event during this pass wait for the next frame; one woken during it is stepped
+        // if its turn has not come yet.
         var count = animators.Count;
-        for (var i = 0; i < count; i++)
+        for (var i = NextAwake(0, count); i >= 0; i = NextAwake(i + 1, count))
         {
-            if (animators[i] is not { } animator)
-            {
-                continue;
-            }
-
+            var animator = animators[i]!;
             if (!animator.IsActiveAndEnabled)
-            {
-                if (animator.IsResting)
-                {
-                    // A switched-off animator's time stands still.
-                    CatchUp(animator, frame);
-                    animator.RestingFrom = frame + 1;
-                }
-
-                continue;
-            }
-
-            if (animator.IsResting)
             {
                 continue;
             }
@@ -80,12 +68,14 @@ public sealed class AnimatorSystem : IFrameSystem
             animator.Step(animator.UpdateMode == AnimatorUpdateMode.Unscaled ? unscaled : deltaTime);
             if (animator.IsResting)
             {
+                SetAwake(i, false);
                 animator.RestingFrom = frame + 1;
             }
         }
 
         passSlot = -1;
-        if (hasGaps)
+        // Gaps cost nothing to step over, so the list is closed up only once they are a quarter of it.
+        if (gaps > 16 && gaps * 4 > animators.Count)
         {
             Compact();
         }
@@ -97,6 +87,11 @@ public sealed class AnimatorSystem : IFrameSystem
     /// </summary>
     internal void CatchUp(Animator animator)
     {
+        if (animator.SystemSlot < 0)
+        {
+            return;
+        }
+
         var upTo = NextFrame;
         if (passSlot >= 0 && animator.SystemSlot > passSlot)
         {
@@ -104,6 +99,16 @@ public sealed class AnimatorSystem : IFrameSystem
         }
 
         CatchUp(animator, upTo);
+    }
+
+    /// <summary>Ends a rest: the time rested so far is counted and the animator is stepped again.</summary>
+    internal void Wake(Animator animator)
+    {
+        CatchUp(animator);
+        if (animator.SystemSlot >= 0)
+        {
+            SetAwake(animator.SystemSlot, true);
+        }
     }
 
     internal void Add(Animator animator)
@@ -114,6 +119,7 @@ public sealed class AnimatorSystem : IFrameSystem
             animator.System = this;
             animator.RestingFrom = NextFrame;
             animators.Add(animator);
+            SetAwake(animator.SystemSlot, !animator.IsResting);
         }
     }
 
@@ -127,9 +133,10 @@ public sealed class AnimatorSystem : IFrameSystem
             }
 
             animators[animator.SystemSlot] = null;
+            SetAwake(animator.SystemSlot, false);
             animator.SystemSlot = -1;
             animator.System = null;
-            hasGaps = true;
+            gaps++;
         }
     }
 
@@ -179,6 +186,48 @@ public sealed class AnimatorSystem : IFrameSystem
         }
 
         animators.RemoveRange(kept, animators.Count - kept);
-        hasGaps = false;
+        Array.Clear(awake);
+        for (var i = 0; i < kept; i++)
+        {
+            SetAwake(i, !animators[i]!.IsResting);
+        }
+
+        gaps = 0;
+    }
+
+    private void SetAwake(int slot, bool value)
+    {
+        var word = slot >> 6;
+        if (word >= awake.Length)
+        {
+            Array.Resize(ref awake, Math.Max(awake.Length * 2, word + 1));
+        }
+
+        var bit = 1UL << (slot & 63);
+        awake[word] = value ? awake[word] | bit : awake[word] & ~bit;
+    }
+
+    // The first awake slot at or after from, below count; -1 when there is none.
+    private int NextAwake(int from, int count)
+    {
+        var word = from >> 6;
+        if (from >= count || word >= awake.Length)
+        {
+            return -1;
+        }
+
+        var bits = awake[word] & (ulong.MaxValue << (from & 63));
+        while (bits == 0)
+        {
+            if (++word >= awake.Length || word << 6 >= count)
+            {
+                return -1;
+            }
+
+            bits = awake[word];
+        }
+
+        var slot = (word << 6) + System.Numerics.BitOperations.TrailingZeroCount(bits);
+        return slot < count ? slot : -1;
     }
 }

@@ -238,6 +238,60 @@ public sealed class AnimatorTests
         Assert.Equal(["b", "c", "a"], order);
     }
 
+    [Theory]
+    [InlineData(true, "left")]   // its turn is still to come in the pass that woke it
+    [InlineData(false, "rest")]  // its turn has passed: it moves on the next frame
+    public void A_resting_animator_woken_by_another_animators_event_is_stepped_in_its_turn(bool wakerFirst, string afterThatFrame)
+    {
+        Animator? sleeper = null;
+        Animator? waker = null;
+        var fixture = new SceneFixture(scene =>
+        {
+            void AddSleeper()
+            {
+                var controller = new AnimatorController("sleeper");
+                var layer = controller.AddLayer("base");
+                layer.AddState("rest", new AnimationClip("rest", 0.1f));
+                layer.AddState("left");
+                layer.AddTransition("rest", "left").WhenTrigger("go");
+                sleeper = scene.CreateObject("sleeper").AddComponent<Animator>();
+                sleeper.Controller = controller;
+            }
+
+            void AddWaker()
+            {
+                var o = scene.CreateObject("waker");
+                o.AddComponent<Alarm>().Target = () => sleeper!;
+                var controller = new AnimatorController("waker");
+                var layer = controller.AddLayer("base");
+                layer.AddState("idle");
+                layer.AddState("ring", new AnimationClip("ring", 0.5f).Event(0f, nameof(Alarm.ring)));
+                layer.AddTransition("idle", "ring").WhenTrigger("ring");
+                waker = o.AddComponent<Animator>();
+                waker.Controller = controller;
+            }
+
+            if (wakerFirst)
+            {
+                AddWaker();
+                AddSleeper();
+            }
+            else
+            {
+                AddSleeper();
+                AddWaker();
+            }
+        });
+        fixture.StepSeconds(1f);                 // both at rest
+        Assert.Equal("rest", sleeper!.GetCurrentStateName());
+
+        waker!.SetTrigger("ring");
+        fixture.Step();
+        Assert.Equal(afterThatFrame, sleeper.GetCurrentStateName());
+        fixture.Step();
+        Assert.Equal("left", sleeper.GetCurrentStateName());
+    }
+
     private static readonly string[] Names = ["a", "b", "c"];
 
     private static AnimatorController Bounce()
@@ -274,6 +328,13 @@ public sealed class AnimatorTests
             animator.Controller = controller;
         });
         return (fixture, animator!, events!);
+    }
+
+    private sealed class Alarm : Component
+    {
+        public Func<Animator>? Target { get; set; }
+
+        public void ring() => Target!().SetTrigger("go");
     }
 
     private sealed class EventLog : Component
