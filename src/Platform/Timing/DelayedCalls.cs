@@ -11,10 +11,11 @@ public sealed class DelayedCalls
 {
     private static readonly ConcurrentDictionary<(Type, string), Action<Component>> Resolved = new();
 
-    // Every waiting call, in no particular order (the run sorts what is due). A call that is cancelled or has run is
-    // only marked here and swept out at the next run: hundreds of vehicles each wait on a call, and removing from the
-    // middle of the list on every delivery and every destroy was a linear search each time.
-    private readonly List<Entry> entries = new();
+    // Every waiting call, earliest first and in scheduling order among equals, so a frame looks only at what is due.
+    // A call that is cancelled stays queued, marked, until it comes up (or until the marked ones outnumber the rest
+    // and the queue is rebuilt): hundreds of vehicles each wait on a call, and taking one out of the middle on every
+    // delivery and every destroy would be a search each time.
+    private readonly PriorityQueue<Entry, (float DueTime, long Sequence)> queue = new();
     // The same calls by owner, so "is this component waiting on X" (asked by every vehicle every step) and the cancel
     // on destroy look only at that component's few calls.
     private readonly Dictionary<Component, List<Entry>> byOwner = new();
@@ -22,18 +23,20 @@ public sealed class DelayedCalls
     private readonly List<Entry> due = new();
     private readonly Func<float> now;
     private long sequence;
-    private int removed;
+    private int live;
+    private int cancelledInQueue;
 
     internal DelayedCalls(Func<float> now) => this.now = now;
 
     /// <summary>Number of calls waiting.</summary>
-    public int Count => entries.Count - removed;
+    public int Count => live;
 
     internal void Schedule(Component owner, string methodName, float delay, float repeatRate)
     {
         var call = Resolve(owner.GetType(), methodName);
         var entry = new Entry(owner, methodName, call, now() + Math.Max(0f, delay), repeatRate, ++sequence);
-        entries.Add(entry);
+        Enqueue(entry);
+        live++;
         if (!byOwner.TryGetValue(owner, out var own))
         {
             own = spareLists.Count > 0 ? spareLists.Pop() : new List<Entry>();
@@ -90,29 +93,28 @@ public sealed class DelayedCalls
 
     internal void Run()
     {
-        if (removed > 0)
+        if (cancelledInQueue > 64 && cancelledInQueue > live)
         {
-            entries.RemoveAll(static e => e.Removed);
-            removed = 0;
+            DropCancelled();
         }
 
         var time = now();
         due.Clear();
-        foreach (var e in entries)
+        while (queue.TryPeek(out var next, out var key) && key.DueTime <= time)
         {
-            if (e.DueTime <= time)
+            queue.Dequeue();
+            next.Queued = false;
+            if (next.Removed)
             {
-                due.Add(e);
+                cancelledInQueue--;
+                continue;
             }
+
+            due.Add(next);
         }
 
-        if (due.Count == 0)
-        {
-            return;
-        }
-
-        // Earliest first, then in scheduling order, so two calls due in one frame keep their order.
-        due.Sort(static (a, b) => a.DueTime.CompareTo(b.DueTime) is var c && c != 0 ? c : a.Sequence.CompareTo(b.Sequence));
+        // The queue hands them over earliest first, then in scheduling order, so two calls due in one frame keep
+        // their order. What is scheduled while they run, a repeat included, waits for the next frame.
         foreach (var e in due)
         {
             if (e.Removed)
@@ -123,6 +125,7 @@ public sealed class DelayedCalls
             if (e.RepeatRate > 0f)
             {
                 e.DueTime += e.RepeatRate;
+                Enqueue(e);
             }
             else
             {
@@ -139,10 +142,45 @@ public sealed class DelayedCalls
         }
     }
 
+    private void Enqueue(Entry e)
+    {
+        if (float.IsNaN(e.DueTime))
+        {
+            return; // Never due; left out so it cannot stand at the head of the queue and hold back the rest.
+        }
+
+        e.Queued = true;
+        queue.Enqueue(e, (e.DueTime, e.Sequence));
+    }
+
+    private void DropCancelled()
+    {
+        var kept = new List<(Entry, (float, long))>(live);
+        foreach (var (e, key) in queue.UnorderedItems)
+        {
+            if (!e.Removed)
+            {
+                kept.Add((e, key));
+            }
+            else
+            {
+                e.Queued = false;
+            }
+        }
+
+        queue.Clear();
+        queue.EnqueueRange(kept);
+        cancelledInQueue = 0;
+    }
+
     private void MarkRemoved(Entry e)
     {
         e.Removed = true;
-        removed++;
+        live--;
+        if (e.Queued)
+        {
+            cancelledInQueue++;
+        }
     }
 
     private void ReleaseIfEmpty(Component owner, List<Entry> own)
@@ -192,5 +230,6 @@ public sealed class DelayedCalls
         public float RepeatRate { get; } = repeatRate;
         public long Sequence { get; } = sequence;
         public bool Removed { get; set; }
+        public bool Queued { get; set; }
     }
 }

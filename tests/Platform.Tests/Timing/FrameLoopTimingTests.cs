@@ -91,6 +91,30 @@ public sealed class FrameLoopTimingTests
     }
 
     [Fact]
+    public void Calls_due_in_one_frame_run_earliest_first_then_in_the_order_they_were_asked_for()
+    {
+        Caller? caller = null;
+        var fixture = new SceneFixture(scene => caller = scene.CreateObject("c").AddComponent<Caller>());
+        caller!.Invoke(nameof(Caller.C), 0.30f);
+        caller.Invoke(nameof(Caller.B), 0.20f);
+        caller.Invoke(nameof(Caller.A), 0.20f);
+        caller.Invoke(nameof(Caller.Never), float.NaN);   // never due, and must not hold the others back
+        for (var i = 0; i < 200; i++)
+        {
+            caller.Invoke(nameof(Caller.Later), 500f);    // asked for and taken back many times over
+            caller.CancelInvoke(nameof(Caller.Later));
+        }
+
+        caller.InvokeRepeating(nameof(Caller.Tick), 0.1f, 0.001f);
+        fixture.Step(1, 0.5f);                            // one long frame: everything above is due in it
+
+        Assert.Equal(["Tick", "B", "A", "C"], caller.Calls); // a repeat due again waits for the next frame
+        fixture.Step(1, 0.5f);
+        Assert.Equal(["Tick", "B", "A", "C", "Tick"], caller.Calls);
+        Assert.Equal(2, fixture.Scene.DelayedCalls.Count);  // the repeat and the one never due
+    }
+
+    [Fact]
     public void Coroutines_wait_in_scaled_and_real_time_and_stop_when_the_object_is_deactivated()
     {
         var log = new List<string>();
@@ -197,5 +221,22 @@ public sealed class FrameLoopTimingTests
         public List<bool> Heard { get; } = new();
 
         protected internal override void OnApplicationPause(bool pause) => Heard.Add(pause);
+    }
+
+    private sealed class Caller : Component
+    {
+        public List<string> Calls { get; } = new();
+
+        public void A() => Calls.Add("A");
+
+        public void B() => Calls.Add("B");
+
+        public void C() => Calls.Add("C");
+
+        public void Tick() => Calls.Add("Tick");
+
+        public void Never() => Calls.Add("Never");
+
+        public void Later() => Calls.Add("Later");
     }
 }
