@@ -11,12 +11,15 @@ public sealed class SkidStrip
 {
     private readonly SkidMarkSettings settings;
     private readonly List<(Vector3 Left, Vector3 Right, Vector3 Normal, Vector3 Centre, float Time)> points = new();
+    private readonly Action build;
+    private float builtTime;
 
     /// <summary>Creates an open, empty strip.</summary>
     public SkidStrip(SkidMarkSettings settings)
     {
         this.settings = settings ?? throw new ArgumentNullException(nameof(settings));
         Mesh = new Mesh("SkidStrip", [], []);
+        build = () => Build(builtTime);
     }
 
     /// <summary>The strip's geometry (world space), replaced as the strip changes.</summary>
@@ -71,7 +74,15 @@ public sealed class SkidStrip
         Rebuild(time);
     }
 
+    // The fade changes every frame, but only a drawing reads the geometry: it is built when the mesh is next read,
+    // from the points and the time of the last change.
     private void Rebuild(float time)
+    {
+        builtTime = time;
+        Mesh.SetGeometryWhenRead(build);
+    }
+
+    private void Build(float time)
     {
         if (points.Count < 2)
         {
