@@ -27,7 +27,7 @@ public static class PrimitiveMeshes
 
     /// <summary>
     /// A coarser mesh of a round shape with the same bounds, for a renderer to draw in its place while the shape is only
-    /// a few pixels across, where the two look alike: about a third of the triangles, and each vertex shared by the
+    /// a few pixels across, where the two look alike: a third of the triangles or so, and each vertex shared by the
     /// triangles round it, so far fewer to transform. Null for shapes with no coarser version.
     /// </summary>
     public static Mesh? Coarse(PrimitiveShape shape) => shape switch
