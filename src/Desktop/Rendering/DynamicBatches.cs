@@ -32,16 +32,15 @@ internal sealed class DynamicBatches : IDisposable
     public DynamicBatches() => pool = pools[0];
 
     /// <summary>
-    /// Merges this frame's opaque renderers (each with a mesh <see cref="DynamicBatch.CanHold"/> and a material) into
-    /// <see cref="Opaque"/>, one batch per key and more when one fills up.
+    /// Merges this frame's opaque renderers (each with a material, and drawn with a mesh <see cref="DynamicBatch.CanHold"/>,
+    /// its own or a coarser one) into <see cref="Opaque"/>, one batch per key and more when one fills up.
     /// </summary>
-    public void MergeOpaque(IReadOnlyList<MeshRenderer> renderers)
+    public void MergeOpaque(IReadOnlyList<(MeshRenderer Renderer, Mesh Mesh)> renderers)
     {
         opaque.Clear();
         filling.Clear();
-        foreach (var renderer in renderers)
+        foreach (var (renderer, mesh) in renderers)
         {
-            var mesh = renderer.Mesh!;
             var material = renderer.SharedMaterial!;
             var key = BatchKey.Of(renderer.GameObject.Layer, material);
             if (!filling.TryGetValue(key, out var batch) || !batch.Fits(mesh))
@@ -61,13 +60,13 @@ internal sealed class DynamicBatches : IDisposable
     }
 
     /// <summary>
-    /// Adds <paramref name="renderer"/> to <paramref name="run"/> when it shares the run's key and fits, or else starts
-    /// a new run; the caller draws a run once it ends.
+    /// Adds <paramref name="renderer"/>, drawn with <paramref name="mesh"/> (its own or a coarser one), to
+    /// <paramref name="run"/> when it shares the run's key and fits, or else starts a new run; the caller draws a run
+    /// once it ends.
     /// </summary>
     /// <returns>The run the renderer is in now.</returns>
-    public DynamicBatch Continue(DynamicBatch? run, MeshRenderer renderer, out DynamicBatch? ended)
+    public DynamicBatch Continue(DynamicBatch? run, MeshRenderer renderer, Mesh mesh, out DynamicBatch? ended)
     {
-        var mesh = renderer.Mesh!;
         var material = renderer.SharedMaterial!;
         var key = BatchKey.Of(renderer.GameObject.Layer, material);
         ended = null;

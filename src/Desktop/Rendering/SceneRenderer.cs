@@ -3,14 +3,16 @@ using IdleWorlds.Platform;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using Camera = IdleWorlds.Platform.Camera;
+using GameMesh = IdleWorlds.Platform.Mesh;
 
 namespace IdleWorlds.Desktop.Rendering;
 
 /// <summary>
 /// Draws a scene: every camera by ascending depth, each showing the static batches and the moving renderers on the
 /// layers it sees (opaque first, then transparent ones far to near without writing depth), then the screen layers.
-/// Moving renderers are merged into a few meshes each frame (see <see cref="DynamicBatches"/>), and those a camera
-/// cannot see are left out of its picture.
+/// Moving renderers are merged into a few meshes each frame (see <see cref="DynamicBatches"/>), those a camera
+/// cannot see are left out of its picture, and round shapes only a few pixels across are drawn coarser (see
+/// <see cref="DetailLevel"/>).
 /// A camera that does not clear the screen draws over the cameras before it and shares their depth.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
@@ -30,7 +32,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<MeshRenderer> newcomers = new();
     private readonly List<MeshRenderer> opaque = new();
     private readonly List<MeshRenderer> solo = new();
-    private readonly List<MeshRenderer> seen = new();
+    private readonly List<(MeshRenderer Renderer, GameMesh Mesh)> seen = new();
+    private readonly List<MeshRenderer> alone = new();
     private readonly List<MeshRenderer> transparent = new();
     private readonly Debug.NavigationOverlay navigationOverlay = new();
     private readonly Effects.EffectsRenderer effects = new();
@@ -47,8 +50,8 @@ internal sealed class SceneRenderer : IDisposable
     public bool ShowNavigation { get; set; }
 
     /// <summary>
-    /// Draws every moving renderer on its own and leaves nothing out for being off screen, as it was before merging:
-    /// the picture to hold the merged drawing against.
+    /// Draws every moving renderer on its own, in full detail, and leaves nothing out for being off screen, as it was
+    /// before merging: the picture to hold the merged drawing against.
     /// </summary>
     internal bool DrawOneByOne { get; set; }
 
@@ -173,6 +176,7 @@ internal sealed class SceneRenderer : IDisposable
             : RaylibSpace.Perspective(camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip);
         var view = RaylibSpace.View(camera.Transform.Position, camera.Transform.Rotation);
         var volume = new ViewVolume(projection * view);
+        var detail = new DetailLevel(camera, projection.M22, Raylib.GetScreenHeight());
         Rlgl.MultMatrixf(projection);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
@@ -181,7 +185,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetCullFace(CullCounterClockwise);
 
         DrawBatches(camera, transparentPass: false);
-        DrawOpaque(camera, volume);
+        DrawOpaque(camera, volume, detail);
 
         if (ShowNavigation)
         {
@@ -192,7 +196,7 @@ internal sealed class SceneRenderer : IDisposable
         DrawBatches(camera, transparentPass: true);
         var eye = camera.Transform.Position;
         transparent.Sort((a, b) => Vector3.DistanceSquared(b.Transform.Position, eye).CompareTo(Vector3.DistanceSquared(a.Transform.Position, eye)));
-        DrawTransparent(camera, volume);
+        DrawTransparent(camera, volume, detail);
 
         effects.Draw(current, camera);
         Rlgl.EnableDepthMask();
@@ -221,7 +225,7 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawOpaque(Camera camera, ViewVolume volume)
+    private void DrawOpaque(Camera camera, ViewVolume volume, DetailLevel detail)
     {
         if (DrawOneByOne)
         {
@@ -231,11 +235,32 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         seen.Clear();
+        alone.Clear();
         foreach (var renderer in opaque)
         {
             if (Sees(camera, renderer.GameObject.Layer) && volume.Touches(renderer))
             {
-                seen.Add(renderer);
+                seen.Add((renderer, renderer.Mesh!));
+            }
+        }
+
+        // A big mesh small on screen may have a coarse version small enough to merge.
+        foreach (var renderer in solo)
+        {
+            var reach = ViewVolume.Reach(renderer);
+            if (!Sees(camera, renderer.GameObject.Layer) || !volume.Touches(reach))
+            {
+                continue;
+            }
+
+            var mesh = detail.Choose(renderer.Mesh!, reach);
+            if (DynamicBatch.CanHold(mesh))
+            {
+                seen.Add((renderer, mesh));
+            }
+            else
+            {
+                alone.Add(renderer);
             }
         }
 
@@ -245,17 +270,14 @@ internal sealed class SceneRenderer : IDisposable
             DrawMerged(batch, camera);
         }
 
-        foreach (var renderer in solo)
+        foreach (var renderer in alone)
         {
-            if (volume.Touches(renderer))
-            {
-                DrawRenderer(renderer, camera);
-            }
+            DrawRenderer(renderer, camera);
         }
     }
 
     // Far to near as sorted; neighbours that share a key go out in one merged mesh, which keeps the blending order.
-    private void DrawTransparent(Camera camera, ViewVolume volume)
+    private void DrawTransparent(Camera camera, ViewVolume volume, DetailLevel detail)
     {
         if (DrawOneByOne)
         {
@@ -266,12 +288,14 @@ internal sealed class SceneRenderer : IDisposable
         DynamicBatch? run = null;
         foreach (var renderer in transparent)
         {
-            if (!Sees(camera, renderer.GameObject.Layer) || !volume.Touches(renderer))
+            var reach = ViewVolume.Reach(renderer);
+            if (!Sees(camera, renderer.GameObject.Layer) || !volume.Touches(reach))
             {
                 continue;
             }
 
-            if (!DynamicBatch.CanHold(renderer.Mesh!))
+            var mesh = detail.Choose(renderer.Mesh!, reach);
+            if (!DynamicBatch.CanHold(mesh))
             {
                 DrawRun(run, camera);
                 run = null;
@@ -279,7 +303,7 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             }
 
-            run = moving.Continue(run, renderer, out var ended);
+            run = moving.Continue(run, renderer, mesh, out var ended);
             DrawRun(ended, camera);
         }
 

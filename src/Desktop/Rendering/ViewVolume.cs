@@ -41,7 +41,15 @@ internal readonly struct ViewVolume
         && Distance(near, center) >= -radius && Distance(far, center) >= -radius;
 
     /// <summary>Whether any part of the renderer's mesh, placed by its transform, may be inside.</summary>
-    public bool Touches(MeshRenderer renderer)
+    public bool Touches(MeshRenderer renderer) => Touches(Reach(renderer));
+
+    /// <summary>Whether any part of a renderer with this <see cref="Reach"/> may be inside.</summary>
+    public bool Touches((Vector3 Center, float Radius) reach) =>
+        // A matrix gone non-finite proves nothing about where the mesh is: draw it as before.
+        !float.IsFinite(reach.Center.X + reach.Center.Y + reach.Center.Z + reach.Radius) || Touches(reach.Center, reach.Radius);
+
+    /// <summary>A sphere in game world space round all of the renderer's mesh, placed by its transform.</summary>
+    public static (Vector3 Center, float Radius) Reach(MeshRenderer renderer)
     {
         var mesh = renderer.Mesh!;
         var world = renderer.Transform.LocalToWorldMatrix;
@@ -51,10 +59,7 @@ internal readonly struct ViewVolume
         var scale = MathF.Sqrt(MathF.Max(
             new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
-        var radius = (mesh.BoundsMax - mesh.BoundsMin).Length() * 0.5f * scale;
-
-        // A matrix gone non-finite proves nothing about where the mesh is: draw it as before.
-        return !float.IsFinite(center.X + center.Y + center.Z + radius) || Touches(center, radius);
+        return (center, (mesh.BoundsMax - mesh.BoundsMin).Length() * 0.5f * scale);
     }
 
     private static float Distance(Vector4 plane, Vector3 point) => plane.X * point.X + plane.Y * point.Y + plane.Z * point.Z + plane.W;

@@ -3,9 +3,12 @@ using System.Numerics;
 namespace IdleWorlds.Platform;
 
 /// <summary>The shared, low-poly meshes of the built-in shapes, generated once on first use.</summary>
-internal static class PrimitiveMeshes
+public static class PrimitiveMeshes
 {
     private const int Segments = 16;
+
+    // Eight segments keep a vertex at each end of both level axes, so the coarse shapes have the full ones' bounds.
+    private const int CoarseSegments = 8;
     private static readonly Lazy<Mesh>[] Meshes =
     [
         new(() => Named(Cube(), PrimitiveShape.Cube)),
@@ -16,7 +19,23 @@ internal static class PrimitiveMeshes
         new(() => Named(Cone(), PrimitiveShape.Cone)),
     ];
 
+    private static readonly Lazy<Mesh> CoarseSphereMesh = new(() => Named(CoarseSphere(), PrimitiveShape.Sphere));
+    private static readonly Lazy<Mesh> CoarseCapsuleMesh = new(() => Named(CoarseCapsule(), PrimitiveShape.Capsule));
+
+    /// <summary>The shared mesh of <paramref name="shape"/> (what <see cref="Mesh.Primitive"/> gives).</summary>
     public static Mesh Get(PrimitiveShape shape) => Meshes[(int)shape].Value;
+
+    /// <summary>
+    /// A coarser mesh of a round shape with the same bounds, for a renderer to draw in its place while the shape is only
+    /// a few pixels across, where the two look alike: a third of the triangles or so, and each vertex shared by the
+    /// triangles round it, so far fewer to transform. Null for shapes with no coarser version.
+    /// </summary>
+    public static Mesh? Coarse(PrimitiveShape shape) => shape switch
+    {
+        PrimitiveShape.Sphere => CoarseSphereMesh.Value,
+        PrimitiveShape.Capsule => CoarseCapsuleMesh.Value,
+        _ => null,
+    };
 
     private static Mesh Named(Mesh mesh, PrimitiveShape shape)
     {
@@ -94,6 +113,98 @@ internal static class PrimitiveMeshes
         }
 
         return Lathe("Capsule", profile.ToArray(), capBottom: false, capTop: false);
+    }
+
+    private static Mesh CoarseSphere()
+    {
+        const int Rings = 6;
+        var profile = new (float Radius, float Height, Vector2 Normal)[Rings + 1];
+        for (var r = 0; r <= Rings; r++)
+        {
+            var theta = MathF.PI * r / Rings;
+            var normal = new Vector2(MathF.Sin(theta), MathF.Cos(theta));
+            profile[r] = (r == 0 || r == Rings ? 0f : 0.5f * normal.X, 0.5f * normal.Y, normal);
+        }
+
+        return SmoothLathe("Coarse sphere", profile);
+    }
+
+    // Smooth, where the full capsule is faceted: at the sizes it is drawn, sixteen facets shade as one smooth surface.
+    private static Mesh CoarseCapsule()
+    {
+        const int Steps = 3;
+        var profile = new List<(float Radius, float Height, Vector2 Normal)>();
+        for (var i = 0; i <= Steps; i++)
+        {
+            var a = MathF.PI / 2f * i / Steps;
+            var normal = new Vector2(MathF.Sin(a), -MathF.Cos(a));
+            profile.Add((i == 0 ? 0f : 0.5f * normal.X, -0.5f + 0.5f * normal.Y, normal));
+        }
+
+        for (var i = 0; i <= Steps; i++)
+        {
+            var a = MathF.PI / 2f * i / Steps;
+            var normal = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            profile.Add((i == Steps ? 0f : 0.5f * normal.X, 0.5f + 0.5f * normal.Y, normal));
+        }
+
+        return SmoothLathe("Coarse capsule", profile.ToArray());
+    }
+
+    /// <summary>
+    /// Revolves a profile of (radius, height, normal in the profile's plane) points about the y axis with smooth,
+    /// shared vertices; a point of radius 0 is a pole, one vertex for the whole ring.
+    /// </summary>
+    private static Mesh SmoothLathe(string name, (float Radius, float Height, Vector2 Normal)[] profile)
+    {
+        var vertices = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var firsts = new int[profile.Length];
+        for (var i = 0; i < profile.Length; i++)
+        {
+            var (radius, height, normal) = profile[i];
+            firsts[i] = vertices.Count;
+            var count = radius > 0f ? CoarseSegments : 1;
+            for (var s = 0; s < count; s++)
+            {
+                var angle = MathF.Tau * s / CoarseSegments;
+                var outward = new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+                vertices.Add(outward * radius + Vector3.UnitY * height);
+                normals.Add(radius > 0f ? Vector3.Normalize(outward * normal.X + Vector3.UnitY * normal.Y) : Vector3.UnitY * MathF.Sign(normal.Y));
+            }
+        }
+
+        int At(int ring, int segment) => profile[ring].Radius > 0f ? firsts[ring] + segment % CoarseSegments : firsts[ring];
+
+        var indices = new List<int>();
+        void Add(int a, int b, int c)
+        {
+            // Clockwise seen from the side the normals point to, as the builder orders its faces.
+            var facing = normals[a] + normals[b] + normals[c];
+            var flip = Vector3.Dot(Vector3.Cross(vertices[b] - vertices[a], vertices[c] - vertices[a]), facing) < 0f;
+            indices.Add(a);
+            indices.Add(flip ? c : b);
+            indices.Add(flip ? b : c);
+        }
+
+        for (var i = 0; i + 1 < profile.Length; i++)
+        {
+            for (var s = 0; s < CoarseSegments; s++)
+            {
+                var (a, b, c, d) = (At(i, s), At(i, s + 1), At(i + 1, s + 1), At(i + 1, s));
+                if (profile[i].Radius > 0f)
+                {
+                    Add(a, b, c);
+                }
+
+                if (profile[i + 1].Radius > 0f)
+                {
+                    Add(a, c, d);
+                }
+            }
+        }
+
+        return new Mesh(name, vertices.ToArray(), indices.ToArray(), normals.ToArray());
     }
 
     private static Mesh Plane()

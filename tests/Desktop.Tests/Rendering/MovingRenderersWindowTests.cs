@@ -43,6 +43,35 @@ public sealed class MovingRenderersWindowTests
         Assert.True(different <= merged.Colours.Length / 500, $"{different} of {merged.Colours.Length} pixels differ");
     }
 
+    [WindowFact]
+    public void Round_shapes_a_few_pixels_across_are_merged_and_look_as_they_do_in_full_detail()
+    {
+        var loop = Loop(BuildFarCrowd);
+
+        var (merged, mergedDraws) = Draw(loop, oneByOne: false, "far-merged.png");
+        var (single, singleDraws) = Draw(loop, oneByOne: true, "far-one-by-one.png");
+
+        // The near ones are too large on screen to be drawn coarse, and so too big to merge.
+        Assert.True(singleDraws >= 300, $"the reference draws each renderer, made {singleDraws} draws");
+        Assert.True(mergedDraws <= NearRoundShapes + 6, $"the far ones merged into a few draws, made {mergedDraws}");
+        var different = 0;
+        var drawn = 0;
+        for (var i = 0; i < merged.Colours.Length; i++)
+        {
+            var (a, b) = (merged.Colours[i], single.Colours[i]);
+            var largest = Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
+            different += largest > 24 ? 1 : 0;
+            drawn += b.R != Background.R || b.G != Background.G || b.B != Background.B ? 1 : 0;
+        }
+
+        Assert.True(drawn > merged.Colours.Length / 12, $"the crowd fills the picture, {drawn} pixels drawn");
+        // Up to the threshold the outlines differ by under half a pixel: some edge pixels change, as they would if each
+        // shape moved by that much, and nothing else.
+        Assert.True(different <= drawn / 15, $"{different} of the {drawn} pixels drawn differ");
+    }
+
+    private const int NearRoundShapes = 4;
+
     private static readonly Raylib_cs.Color Background = new(20, 30, 40, 255);
 
     // Lit shapes of many colours and orientations, a mirrored one, vertex colours, per-renderer copies of a material,
@@ -98,6 +127,35 @@ public sealed class MovingRenderersWindowTests
         {
             Add(scene, Mesh.Primitive(PrimitiveShape.Sphere), shared, new Vector3(40f + i, 0f, 10f));
             Add(scene, Mesh.Primitive(PrimitiveShape.Cube), shared, new Vector3(0f, 0f, -10f - i));
+        }
+    }
+
+    // Spheres and capsules (one of them mirrored) of many colours, sizes and tilts, far off like a crowd, up to just
+    // below the size where they are drawn in full; and a few near ones.
+    private static void BuildFarCrowd(Scene scene)
+    {
+        var camera = scene.CreateObject("camera").AddComponent<Camera>();
+        camera.ClearColor = new GameColor(Background.R / 255f, Background.G / 255f, Background.B / 255f);
+        var sun = scene.CreateObject("sun").AddComponent<Light>();
+        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.4f, 0.9f, 0f);
+        scene.Render.AmbientColor = new GameColor(0.3f, 0.3f, 0.35f);
+
+        var random = new Random(3);
+        var shared = new Material("shared", new GameColor(0.9f, 0.6f, 0.4f));
+        for (var i = 0; i < 300; i++)
+        {
+            var material = i % 2 == 0 ? shared : new Material($"own {i}", new GameColor((float)random.NextDouble(), (float)random.NextDouble(), (float)random.NextDouble()));
+            var capsule = i % 3 == 0;
+            var position = new Vector3((i % 20 - 9.5f) * 0.95f, (i / 20 - 7f) * 1.5f, 25f + (float)random.NextDouble());
+            var renderer = Add(scene, Mesh.Primitive(capsule ? PrimitiveShape.Capsule : PrimitiveShape.Sphere), material, position);
+            renderer.Transform.Rotation = Quaternion.CreateFromYawPitchRoll((float)random.NextDouble() * 6f, (float)random.NextDouble() - 0.5f, 0f);
+            var size = capsule ? 0.15f + (float)random.NextDouble() * 0.23f : 0.25f + (float)random.NextDouble() * 0.29f;
+            renderer.Transform.LocalScale = i == 7 ? new Vector3(-size, size, size) : new Vector3(size, capsule ? size * 0.8f : size, size);
+        }
+
+        for (var i = 0; i < NearRoundShapes; i++)
+        {
+            Add(scene, Mesh.Primitive(i % 2 == 0 ? PrimitiveShape.Sphere : PrimitiveShape.Capsule), shared, new Vector3(-3f + 2f * i, -5f, 12f));
         }
     }
 
