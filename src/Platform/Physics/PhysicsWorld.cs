@@ -125,7 +125,13 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
         }
 
         wheels.BeforeStep();
-        Jitter.Step(deltaTime, multiThread: false);
+        // A world of triggers alone (people walking by their agents) gives Jitter no body to move, yet its step
+        // costs as much as a small scene's; with no body a wheel does not run either, so nothing is left to step.
+        if (records.Count > 0)
+        {
+            Jitter.Step(deltaTime, multiThread: false);
+        }
+
         foreach (var record in records)
         {
             record.SyncAfterStep();
