@@ -20,7 +20,7 @@ internal sealed class TriggerSystem
     private readonly Receivers touching = new();
     private readonly List<(GameObject Receiver, Collider Other)> exits = new();
     private readonly List<(GameObject Receiver, Collider Other)> enters = new();
-    private readonly List<(GameObject Receiver, Collider Other)> stays = new();
+    private readonly List<StayCall> stays = new();
     private readonly Dictionary<Pair, Touch> active = new();
     private readonly List<Touch> started = new();
     private readonly Stack<Touch> spare = new();
@@ -81,7 +81,7 @@ internal sealed class TriggerSystem
         touching.Stays(stays);
         Send(exits, TriggerPhase.Exit);
         Send(enters, TriggerPhase.Enter);
-        Send(stays, TriggerPhase.Stay);
+        Send(stays);
     }
 
     /// <summary>Counts a pair the sweep found touching this step; a pair not touching in the last step starts.</summary>
@@ -249,6 +249,19 @@ internal sealed class TriggerSystem
         }
 
         return false;
+    }
+
+    private void Send(List<StayCall> batch)
+    {
+        foreach (var (receiver, other, quietVersion) in batch)
+        {
+            if (!receiver.IsDestroyed && receiver.ComponentsVersion != quietVersion)
+            {
+                HandlerCalls.Trigger(receiver, other, TriggerPhase.Stay, world.Log);
+            }
+        }
+
+        batch.Clear();
     }
 
     private void Send(List<(GameObject Receiver, Collider Other)> batch, TriggerPhase kind)

@@ -15,6 +15,62 @@ public sealed class TriggerTests
         protected internal override void Update() => Transform.Position += Velocity * Time.DeltaTime;
     }
 
+    /// <summary>Hears enters only; the stays of its pairs have nothing to call.</summary>
+    private sealed class EnterCounter : Component, ITriggerHandler
+    {
+        public int Enters { get; private set; }
+
+        public Action? OnEnter { get; set; }
+
+        void ITriggerHandler.OnTriggerEnter(Collider other)
+        {
+            Enters++;
+            OnEnter?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void A_receiver_that_heard_only_enters_hears_stays_from_the_step_it_gains_a_stay_handler()
+    {
+        GameObject post = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            PhysicsObjects.Trigger<BoxCollider>(scene, "zone", Vector3.Zero, new Vector3(3f), tag: "Zone");
+            post = Post(scene, "post", Vector3.Zero);
+            post.AddComponent<EnterCounter>();
+        });
+        fixture.Step(5, PhysicsObjects.Step);
+
+        var recorder = post.AddComponent<CollisionRecorder>();
+        fixture.Step(3, PhysicsObjects.Step);
+
+        Assert.Equal(1, post.GetComponent<EnterCounter>()!.Enters);
+        Assert.Equal(["trigger-stay Zone", "trigger-stay Zone", "trigger-stay Zone"], recorder.Events);
+    }
+
+    [Fact]
+    public void A_stay_handler_added_by_an_enter_in_the_same_step_hears_that_steps_stay()
+    {
+        GameObject post = null!;
+        GameObject walker = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            PhysicsObjects.Trigger<BoxCollider>(scene, "zone", Vector3.Zero, new Vector3(3f), tag: "Zone");
+            post = Post(scene, "post", Vector3.Zero);
+            post.AddComponent<EnterCounter>();
+            walker = Post(scene, "walker", new Vector3(-10f, 0f, 0f));
+        });
+        fixture.Step(5, PhysicsObjects.Step);
+
+        // The post has stood in the zone for some steps; the walker's arrival gives the post a stay handler.
+        var counter = walker.AddComponent<EnterCounter>();
+        counter.OnEnter = () => post.AddComponent<CollisionRecorder>();
+        walker.Transform.Position = Vector3.Zero;
+        fixture.Step(1, PhysicsObjects.Step);
+
+        Assert.Equal(["trigger-stay Zone"], post.GetComponent<CollisionRecorder>()!.Events);
+    }
+
     [Fact]
     public void A_walker_without_a_body_enters_a_trigger_once_stays_and_exits_when_it_leaves()
     {
