@@ -17,48 +17,16 @@ internal sealed class Receivers
     /// <summary>Starts a step: what is added from now on started in it, and stays out of its stays.</summary>
     public void BeginStep() => step++;
 
-    /// <summary>
-    /// Adds every touching receiver and other that did not start this step, in the order the counts keep, each with
-    /// the component-list version at which its receiver was last found to hear no stays.
-    /// </summary>
-    public void Stays(List<StayCall> stays)
+    /// <summary>Adds every touching receiver and other that did not start this step, in the order the counts keep.</summary>
+    public void Stays(List<(GameObject Receiver, Collider Other)> stays)
     {
         foreach (var (key, count) in counts)
         {
-            if (count.Started == step)
+            if (count.Started != step)
             {
-                continue;
-            }
-
-            // Most receivers of a crowd hear only enters or exits: a stay to them would only run the interface's
-            // empty method, once a step for every touching pair. Whether one hears stays is looked at again when
-            // its components change, and the send looks at the version once more, as a handler called before it
-            // may add components.
-            var version = key.Receiver.ComponentsVersion;
-            bool hears = count.StaysVersion == version ? count.HearsStays : Refresh(key, version);
-            stays.Add(new StayCall(key.Receiver, key.Other, hears ? null : version));
-        }
-    }
-
-    private bool Refresh((GameObject Receiver, Collider Other) key, int version)
-    {
-        ref var count = ref CollectionsMarshal.GetValueRefOrNullRef(counts, key);
-        count.HearsStays = HearsStays(key.Receiver);
-        count.StaysVersion = version;
-        return count.HearsStays;
-    }
-
-    private static bool HearsStays(GameObject receiver)
-    {
-        foreach (var handler in receiver.TriggerHandlers())
-        {
-            if (StayHandlers.Overrides(handler.GetType()))
-            {
-                return true;
+                stays.Add(key);
             }
         }
-
-        return false;
     }
 
     /// <summary>The objects that hear about <paramref name="collider"/>: those among its own and its body's with a <typeparamref name="THandler"/>.</summary>
@@ -101,8 +69,6 @@ internal sealed class Receivers
             if (count.Pairs++ == 0)
             {
                 count.Started = step;
-                count.HearsStays = HearsStays(receiver);
-                count.StaysVersion = receiver.ComponentsVersion;
                 started.Add(key);
             }
         }
@@ -127,16 +93,11 @@ internal sealed class Receivers
         }
     }
 
-    /// <summary>
-    /// How many collider pairs join a receiver and another collider, the step the first of them started, and whether
-    /// the receiver hears stays as of its component list's version <see cref="StaysVersion"/>.
-    /// </summary>
+    /// <summary>How many collider pairs join a receiver and another collider, and the step the first of them started.</summary>
     private struct Count
     {
         public int Pairs;
         public long Started;
-        public bool HearsStays;
-        public int StaysVersion;
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ internal sealed class TriggerSystem
     private readonly Receivers touching = new();
     private readonly List<(GameObject Receiver, Collider Other)> exits = new();
     private readonly List<(GameObject Receiver, Collider Other)> enters = new();
-    private readonly List<StayCall> stays = new();
+    private readonly List<(GameObject Receiver, Collider Other)> stays = new();
     private readonly Dictionary<Pair, Touch> active = new();
     private readonly List<Touch> started = new();
     private readonly Stack<Touch> spare = new();
@@ -148,7 +148,8 @@ internal sealed class TriggerSystem
             keys[i] = entry.Min.X;
             maxX[i] = entry.Max.X;
             order[i] = i;
-            boxes[i] = new Box(entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z, entry.Trigger);
+            int layer = entry.Collider.Layer;
+            boxes[i] = new Box(entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z, entry.Trigger, 1u << layer, (uint)world.CollisionMask(layer));
         }
 
         Array.Sort(keys, order, 0, n);
@@ -177,7 +178,8 @@ internal sealed class TriggerSystem
                 int j = open[s];
                 ref readonly var near = ref boxes[j];
                 if (!(box.Trigger || near.Trigger) ||
-                    box.MinY > near.MaxY || box.MaxY < near.MinY || box.MinZ > near.MaxZ || box.MaxZ < near.MinZ)
+                    box.MinY > near.MaxY || box.MaxY < near.MinY || box.MinZ > near.MaxZ || box.MaxZ < near.MinZ ||
+                    (box.Meets & near.LayerBit) == 0)
                 {
                     continue;
                 }
@@ -251,17 +253,19 @@ internal sealed class TriggerSystem
         return false;
     }
 
-    private void Send(List<StayCall> batch)
+    private void Send(List<(GameObject Receiver, Collider Other)> stays)
     {
-        foreach (var (receiver, other, quietVersion) in batch)
+        // Most receivers of a crowd hear only enters or exits; a stay to them would only run the interface's empty
+        // method, once a step for every touching pair. Asked at the send, as a handler called before may add one.
+        foreach (var (receiver, other) in stays)
         {
-            if (!receiver.IsDestroyed && receiver.ComponentsVersion != quietVersion)
+            if (!receiver.IsDestroyed && receiver.HearsTriggerStays())
             {
                 HandlerCalls.Trigger(receiver, other, TriggerPhase.Stay, world.Log);
             }
         }
 
-        batch.Clear();
+        stays.Clear();
     }
 
     private void Send(List<(GameObject Receiver, Collider Other)> batch, TriggerPhase kind)
@@ -289,8 +293,11 @@ internal sealed class TriggerSystem
         public override int GetHashCode() => HashCode.Combine(A.Id, B.Id);
     }
 
-    /// <summary>An entry's extents across the sweep and whether it is a trigger, packed for the sweep's first test.</summary>
-    private readonly record struct Box(float MinY, float MaxY, float MinZ, float MaxZ, bool Trigger);
+    /// <summary>
+    /// An entry's extents across the sweep, whether it is a trigger, its layer's bit and the layers it meets, packed
+    /// for the sweep's first test: people set on layers apart stand together in queues.
+    /// </summary>
+    private readonly record struct Box(float MinY, float MaxY, float MinZ, float MaxZ, bool Trigger, uint LayerBit, uint Meets);
 
     /// <summary>A pair touching now, with the objects that hear of it (taken when it started) and the last step it was seen.</summary>
     private sealed class Touch
