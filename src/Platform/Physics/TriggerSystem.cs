@@ -33,6 +33,8 @@ internal sealed class TriggerSystem
     private Box[] boxes = [];
     private int[] open = [];
     private float[] openMaxX = [];
+    private Collider[] sortedColliders = [];
+    private int sortedCount = -1;
 
     public TriggerSystem(PhysicsWorld world) => this.world = world;
 
@@ -118,7 +120,7 @@ internal sealed class TriggerSystem
                     entries.Add(new Entry(collider, default, false, min, max, false));
                 }
             }
-            else if (collider.TryGetWorldShape(out var shape))
+            else if (collider.CurrentWorldShape(out var shape))
             {
                 entries.Add(new Entry(collider, shape, true, shape.Min, shape.Max, collider.IsTrigger));
             }
@@ -128,47 +130,61 @@ internal sealed class TriggerSystem
     private void FindPairs()
     {
         int n = entries.Count;
-        if (keys.Length < n)
+        if (this.keys.Length < n)
         {
-            keys = new float[n * 2];
-            order = new int[n * 2];
+            this.keys = new float[n * 2];
+            this.order = new int[n * 2];
             maxX = new float[n * 2];
-            boxes = new Box[n * 2];
-            open = new int[n * 2];
-            openMaxX = new float[n * 2];
+            this.boxes = new Box[n * 2];
+            this.open = new int[n * 2];
+            this.openMaxX = new float[n * 2];
+            sortedCount = -1;
         }
 
         // Entries are read by reference and their extents from flat arrays: the sweep touches every pair of entries
         // that overlap along x, most of them apart in y or z or neither a trigger, and reading a whole entry (its
         // world shape) at each touch was most of its cost.
         var all = CollectionsMarshal.AsSpan(entries);
+        var keys = this.keys;
+        var order = this.order;
+        var boxes = this.boxes;
+        var open = this.open;
+        var openMaxX = this.openMaxX;
         for (int i = 0; i < n; i++)
         {
             ref readonly var entry = ref all[i];
-            keys[i] = entry.Min.X;
             maxX[i] = entry.Max.X;
-            order[i] = i;
             int layer = entry.Collider.Layer;
             boxes[i] = new Box(entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z, entry.Trigger, 1u << layer, (uint)world.CollisionMask(layer));
         }
 
-        Array.Sort(keys, order, 0, n);
+        SortAlongX(all, n);
 
         // The open list drops an entry by moving its last one into its place; the order it is left in is the order
-        // pairs are found in, and so the order their events go out in.
+        // pairs are found in, and so the order their events go out in. The least end in the list tells when there is
+        // nothing to drop, so the list is only walked for drops when one is due.
         int count = 0;
+        float leastEnd = float.PositiveInfinity;
         for (int k = 0; k < n; k++)
         {
             int i = order[k];
             ref readonly var entry = ref all[i];
             float minX = entry.Min.X;
-            for (int s = count - 1; s >= 0; s--)
+            if (leastEnd < minX)
             {
-                if (openMaxX[s] < minX)
+                leastEnd = float.PositiveInfinity;
+                for (int s = count - 1; s >= 0; s--)
                 {
-                    count--;
-                    open[s] = open[count];
-                    openMaxX[s] = openMaxX[count];
+                    if (openMaxX[s] < minX)
+                    {
+                        count--;
+                        open[s] = open[count];
+                        openMaxX[s] = openMaxX[count];
+                    }
+                    else if (openMaxX[s] < leastEnd)
+                    {
+                        leastEnd = openMaxX[s];
+                    }
                 }
             }
 
@@ -192,9 +208,87 @@ internal sealed class TriggerSystem
             }
 
             open[count] = i;
-            openMaxX[count] = maxX[i];
+            float end = maxX[i];
+            openMaxX[count] = end;
+            if (end < leastEnd)
+            {
+                leastEnd = end;
+            }
+
             count++;
         }
+    }
+
+    /// <summary>
+    /// Puts the entries in order of their start along x, in <see cref="order"/> with the starts in <see cref="keys"/>.
+    /// Things move little between steps, so when the colliders are the ones of the last step their last order is
+    /// sorted again by insertion, in about one pass. Starts that tie (or are not numbers) leave the order of the ties
+    /// to the library sort, so the order is then made as it always was, from the colliders' own order.
+    /// </summary>
+    private void SortAlongX(ReadOnlySpan<Entry> all, int n)
+    {
+        var keys = this.keys;
+        var order = this.order;
+        bool same = sortedCount == n;
+        for (int i = 0; i < n && same; i++)
+        {
+            same = ReferenceEquals(sortedColliders[i], all[i].Collider);
+        }
+
+        if (same)
+        {
+            for (int k = 0; k < n; k++)
+            {
+                keys[k] = all[order[k]].Min.X;
+            }
+
+            for (int k = 1; k < n; k++)
+            {
+                float key = keys[k];
+                int item = order[k];
+                int at = k - 1;
+                while (at >= 0 && keys[at] > key)
+                {
+                    keys[at + 1] = keys[at];
+                    order[at + 1] = order[at];
+                    at--;
+                }
+
+                keys[at + 1] = key;
+                order[at + 1] = item;
+            }
+
+            for (int k = 1; k < n && same; k++)
+            {
+                // Strictly rising starts have one order only; NaN fails the test too.
+                same = keys[k - 1] < keys[k];
+            }
+
+            if (same)
+            {
+                return;
+            }
+        }
+
+        for (int i = 0; i < n; i++)
+        {
+            keys[i] = all[i].Min.X;
+            order[i] = i;
+        }
+
+        Array.Sort(keys, order, 0, n);
+        if (sortedColliders.Length < n)
+        {
+            sortedColliders = new Collider[keys.Length];
+        }
+
+        for (int i = 0; i < n; i++)
+        {
+            sortedColliders[i] = all[i].Collider;
+        }
+
+        Array.Clear(sortedColliders, n, sortedColliders.Length - n);
+        sortedCount = n;
     }
 
     private bool Overlap(in Entry a, in Entry b)

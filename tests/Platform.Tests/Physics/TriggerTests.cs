@@ -293,6 +293,69 @@ public sealed class TriggerTests
         Assert.True(carrier.Events.Count > exit + 2);
     }
 
+    [Fact]
+    public void Colliders_that_swapped_sides_along_x_since_the_last_step_enter_in_their_new_order()
+    {
+        CollisionRecorder zone = null!;
+        GameObject left = null!;
+        GameObject right = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            zone = PhysicsObjects.Trigger<BoxCollider>(scene, "zone", new Vector3(0f, 1f, 0f), new Vector3(6f, 2f, 2f), tag: "Zone")
+                .GameObject.AddComponent<CollisionRecorder>();
+            left = Post(scene, "Left", new Vector3(-10f, 1f, 0f));
+            right = Post(scene, "Right", new Vector3(10f, 1f, 0f));
+        });
+        fixture.Step(3, PhysicsObjects.Step);
+
+        left.Transform.Position = new Vector3(2f, 1f, 0f);
+        right.Transform.Position = new Vector3(-2f, 1f, 0f);
+        fixture.Step(1, PhysicsObjects.Step);
+
+        Assert.Equal(["trigger-enter Right", "trigger-enter Left"], zone.Events);
+    }
+
+    [Theory]
+    [InlineData("the holder moves")]
+    [InlineData("the holder grows")]
+    [InlineData("the radius grows")]
+    [InlineData("the centre moves")]
+    public void A_standing_trigger_hears_a_post_it_reaches_when(string change)
+    {
+        GameObject holder = null!;
+        SphereCollider trigger = null!;
+        CollisionRecorder heard = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            holder = scene.CreateObject("holder");
+            trigger = PhysicsObjects.Trigger<SphereCollider>(scene, "sensor", Vector3.Zero, new Vector3(0.5f), parent: holder.Transform);
+            heard = trigger.GameObject.AddComponent<CollisionRecorder>();
+            Post(scene, "Post", new Vector3(3f, 0f, 0f));
+        });
+        fixture.Step(3, PhysicsObjects.Step);
+        Assert.Empty(heard.Events);
+
+        switch (change)
+        {
+            case "the holder moves":
+                holder.Transform.Position = new Vector3(2.5f, 0f, 0f);
+                break;
+            case "the holder grows":
+                holder.Transform.LocalScale = new Vector3(6f);
+                break;
+            case "the radius grows":
+                trigger.Radius = 3f;
+                break;
+            default:
+                trigger.Center = new Vector3(2.5f, 0f, 0f);
+                break;
+        }
+
+        fixture.Step(1, PhysicsObjects.Step);
+
+        Assert.Equal(["trigger-enter Post"], heard.Events);
+    }
+
     /// <summary>A small standing collider with no body and no handler, tagged with its name.</summary>
     private static GameObject Post(Scene scene, string name, Vector3 position)
     {
