@@ -34,6 +34,7 @@ internal sealed class TriggerSystem
     private int[] open = [];
     private float[] openMaxX = [];
     private Collider[] sortedColliders = [];
+    private bool lastHadTies;
     private int sortedCount = -1;
 
     public TriggerSystem(PhysicsWorld world) => this.world = world;
@@ -220,16 +221,17 @@ internal sealed class TriggerSystem
     }
 
     /// <summary>
-    /// Puts the entries in order of their start along x, in <see cref="order"/> with the starts in <see cref="keys"/>.
-    /// Things move little between steps, so when the colliders are the ones of the last step their last order is
-    /// sorted again by insertion, in about one pass. Starts that tie (or are not numbers) leave the order of the ties
-    /// to the library sort, so the order is then made as it always was, from the colliders' own order.
+    /// Puts the entries in order of their start along x, in <see cref="order"/> with the starts in <see cref="keys"/>,
+    /// as the library sort orders them from the colliders' own order (ties included). Things move little between
+    /// steps, so while the colliders are the ones of the last step, the last order is checked first: when the starts
+    /// are strictly rising in it after an insertion pass, there is one order only. Starts that tie (people standing
+    /// on one spot) leave the ties' order to the library sort, and it is then run as before.
     /// </summary>
     private void SortAlongX(ReadOnlySpan<Entry> all, int n)
     {
         var keys = this.keys;
         var order = this.order;
-        bool same = sortedCount == n;
+        bool same = !lastHadTies && sortedCount == n;
         for (int i = 0; i < n && same; i++)
         {
             same = ReferenceEquals(sortedColliders[i], all[i].Collider);
@@ -242,29 +244,15 @@ internal sealed class TriggerSystem
                 keys[k] = all[order[k]].Min.X;
             }
 
-            for (int k = 1; k < n; k++)
+            InsertionSort(keys, order, n);
+            bool rising = true;
+            for (int k = 1; k < n && rising; k++)
             {
-                float key = keys[k];
-                int item = order[k];
-                int at = k - 1;
-                while (at >= 0 && keys[at] > key)
-                {
-                    keys[at + 1] = keys[at];
-                    order[at + 1] = order[at];
-                    at--;
-                }
-
-                keys[at + 1] = key;
-                order[at + 1] = item;
+                // NaN fails the test too, and goes to the library sort, which has its own place for it.
+                rising = keys[k - 1] < keys[k];
             }
 
-            for (int k = 1; k < n && same; k++)
-            {
-                // Strictly rising starts have one order only; NaN fails the test too.
-                same = keys[k - 1] < keys[k];
-            }
-
-            if (same)
+            if (rising)
             {
                 return;
             }
@@ -282,13 +270,34 @@ internal sealed class TriggerSystem
             sortedColliders = new Collider[keys.Length];
         }
 
+        lastHadTies = false;
         for (int i = 0; i < n; i++)
         {
             sortedColliders[i] = all[i].Collider;
+            lastHadTies |= i > 0 && !(keys[i - 1] < keys[i]);
         }
 
         Array.Clear(sortedColliders, n, sortedColliders.Length - n);
         sortedCount = n;
+    }
+
+    private static void InsertionSort(float[] keys, int[] order, int n)
+    {
+        for (int k = 1; k < n; k++)
+        {
+            float key = keys[k];
+            int item = order[k];
+            int at = k - 1;
+            while (at >= 0 && keys[at] > key)
+            {
+                keys[at + 1] = keys[at];
+                order[at + 1] = order[at];
+                at--;
+            }
+
+            keys[at + 1] = key;
+            order[at + 1] = item;
+        }
     }
 
     private bool Overlap(in Entry a, in Entry b)
