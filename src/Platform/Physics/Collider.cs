@@ -82,10 +82,11 @@ public abstract class Collider : Component
     /// moves with every change of its world pose, a parent's included) nor the collider's own settings change: the
     /// trigger sweep asks it of every collider every step, and most stand still.
     /// </summary>
-    internal bool CurrentWorldShape(out WorldShape shape)
+    internal bool CurrentWorldShape(out WorldShape shape, out bool kept)
     {
         var version = Transform.Version;
-        if (keptShapeVersion != shapeVersion || keptTransformVersion != version)
+        kept = keptShapeVersion == shapeVersion && keptTransformVersion == version;
+        if (!kept)
         {
             keptHasShape = TryGetWorldShape(out keptShape);
             keptShapeVersion = shapeVersion;
@@ -95,6 +96,9 @@ public abstract class Collider : Component
         shape = keptShape;
         return keptHasShape;
     }
+
+    /// <summary>The trigger step that last took this collider in, its place in that step's entries and its layer then.</summary>
+    internal (long Step, int Index, int Layer) Swept { get; set; } = (-1, -1, 0);
 
     /// <summary>Asks the world to rebuild this collider's shape before the next step or query.</summary>
     protected void Invalidate()

@@ -64,6 +64,9 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
 
     internal World Jitter { get; }
 
+    /// <summary>Moves whenever which colliders may pair can change apart from their shapes: layers set apart, bodies rebuilt.</summary>
+    internal int PairingVersion { get; private set; }
+
     internal Scene Scene => scene;
 
     internal ILogger Log => log ??= scene.Logs.CreateLogger<PhysicsWorld>();
@@ -82,6 +85,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     {
         CheckLayer(layerA);
         CheckLayer(layerB);
+        PairingVersion++;
         if (ignore)
         {
             ignoredLayers[layerA] |= 1u << layerB;

@@ -35,6 +35,10 @@ internal sealed class TriggerSystem
     private float[] openMaxX = [];
     private Collider[] sortedColliders = [];
     private bool lastHadTies;
+    private int lastPairingVersion = -1;
+    private int[] partnerStart = [];
+    private int[] fill = [];
+    private Touch[] partners = [];
     private int sortedCount = -1;
 
     public TriggerSystem(PhysicsWorld world) => this.world = world;
@@ -106,9 +110,83 @@ internal sealed class TriggerSystem
         found.Add(touch);
     }
 
+    /// <summary>Counts a pair of the last step found touching again.</summary>
+    private void Seen(Touch touch)
+    {
+        if (touch.Seen != step)
+        {
+            touch.Seen = step;
+            found.Add(touch);
+        }
+    }
+
+    /// <summary>
+    /// Lists, for every still entry, the pairs it touched in the last step with another still entry (entry i's run
+    /// is <see cref="partners"/> from <see cref="partnerStart"/>[i] to [i + 1]), so such a pair is found again
+    /// without its tests or a lookup.
+    /// </summary>
+    private void ListStillPartners(ReadOnlySpan<Entry> all, int n)
+    {
+        if (partnerStart.Length < n + 1)
+        {
+            partnerStart = new int[(n * 2) + 1];
+        }
+
+        var start = partnerStart;
+        Array.Clear(start, 0, n + 1);
+        int total = 0;
+        foreach (var touch in previous)
+        {
+            if (StillIndex(all, touch.Pair.A) is int a && StillIndex(all, touch.Pair.B) is int b)
+            {
+                start[a + 1]++;
+                start[b + 1]++;
+                total += 2;
+            }
+        }
+
+        if (total == 0)
+        {
+            return;
+        }
+
+        for (int i = 0; i < n; i++)
+        {
+            start[i + 1] += start[i];
+        }
+
+        if (partners.Length < total)
+        {
+            partners = new Touch[total * 2];
+        }
+
+        if (fill.Length < n)
+        {
+            fill = new int[n * 2];
+        }
+
+        Array.Copy(start, fill, n);
+        foreach (var touch in previous)
+        {
+            if (StillIndex(all, touch.Pair.A) is int a && StillIndex(all, touch.Pair.B) is int b)
+            {
+                partners[fill[a]++] = touch;
+                partners[fill[b]++] = touch;
+            }
+        }
+    }
+
+    private int? StillIndex(ReadOnlySpan<Entry> all, Collider collider)
+    {
+        var (taken, index, _) = collider.Swept;
+        return taken == step && index < all.Length && all[index].Still && ReferenceEquals(all[index].Collider, collider) ? index : null;
+    }
+
     private void CollectEntries()
     {
         entries.Clear();
+        bool pairingAsBefore = world.PairingVersion == lastPairingVersion;
+        lastPairingVersion = world.PairingVersion;
         var colliders = world.Colliders;
         for (int c = 0; c < colliders.Count; c++)
         {
@@ -118,12 +196,17 @@ internal sealed class TriggerSystem
                 if (mesh.Mesh is not null)
                 {
                     var (min, max) = mesh.WorldBounds();
-                    entries.Add(new Entry(collider, default, false, min, max, false));
+                    entries.Add(new Entry(collider, default, false, min, max, false, false));
                 }
             }
-            else if (collider.CurrentWorldShape(out var shape))
+            else if (collider.CurrentWorldShape(out var shape, out bool kept))
             {
-                entries.Add(new Entry(collider, shape, true, shape.Min, shape.Max, collider.IsTrigger));
+                // Still: taken in the last step too, with the same shape, layer and pairing rules.
+                int layer = collider.Layer;
+                var swept = collider.Swept;
+                bool still = kept && pairingAsBefore && swept.Step == step - 1 && swept.Layer == layer;
+                collider.Swept = (step, entries.Count, layer);
+                entries.Add(new Entry(collider, shape, true, shape.Min, shape.Max, collider.IsTrigger, still));
             }
         }
     }
@@ -160,6 +243,9 @@ internal sealed class TriggerSystem
         }
 
         SortAlongX(all, n);
+        ListStillPartners(all, n);
+        var partnerStart = this.partnerStart;
+        var partners = this.partners;
 
         // The open list drops an entry by moving its last one into its place; the order it is left in is the order
         // pairs are found in, and so the order their events go out in. The least end in the list tells when there is
@@ -202,6 +288,24 @@ internal sealed class TriggerSystem
                 }
 
                 ref readonly var other = ref all[j];
+                if (entry.Still && other.Still)
+                {
+                    // Neither moved nor changed since the last step, so the pair touches now exactly when it did
+                    // then: its record is among the entry's partners of the last step, or it does not touch.
+                    var otherCollider = other.Collider;
+                    for (int p = partnerStart[i], last = partnerStart[i + 1]; p < last; p++)
+                    {
+                        var touch = partners[p];
+                        if (ReferenceEquals(touch.Pair.A, otherCollider) || ReferenceEquals(touch.Pair.B, otherCollider))
+                        {
+                            Seen(touch);
+                            break;
+                        }
+                    }
+
+                    continue;
+                }
+
                 if (Overlap(in entry, in other))
                 {
                     Touches(Pair.Of(entry.Collider, other.Collider));
@@ -384,8 +488,11 @@ internal sealed class TriggerSystem
         batch.Clear();
     }
 
-    /// <summary>One collider as this step sees it; <paramref name="Trigger"/> is read once, as the sweep asks it of every pair.</summary>
-    private readonly record struct Entry(Collider Collider, WorldShape Shape, bool HasShape, Vector3 Min, Vector3 Max, bool Trigger);
+    /// <summary>
+    /// One collider as this step sees it; <paramref name="Trigger"/> is read once, as the sweep asks it of every pair.
+    /// <paramref name="Still"/>: everything the pair tests read of it is as it was in the last step.
+    /// </summary>
+    private readonly record struct Entry(Collider Collider, WorldShape Shape, bool HasShape, Vector3 Min, Vector3 Max, bool Trigger, bool Still);
 
     private readonly record struct Pair(Collider A, Collider B)
     {

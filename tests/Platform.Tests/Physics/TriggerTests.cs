@@ -356,6 +356,61 @@ public sealed class TriggerTests
         Assert.Equal(["trigger-enter Post"], heard.Events);
     }
 
+    [Theory]
+    [InlineData("the post moves to a layer set apart", "trigger-exit Post")]
+    [InlineData("the post comes back from a layer set apart", "trigger-exit Post,trigger-enter Post")]
+    [InlineData("the two layers are set apart and joined again", "trigger-exit Post,trigger-enter Post")]
+    [InlineData("the zone stops being a trigger", "trigger-exit Post")]
+    [InlineData("the post is switched off and on", "trigger-exit Post,trigger-enter Post")]
+    public void A_pair_standing_still_hears_a_change_that_moves_nothing(string change, string expected)
+    {
+        BoxCollider zone = null!;
+        CollisionRecorder heard = null!;
+        GameObject post = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            zone = PhysicsObjects.Trigger<BoxCollider>(scene, "zone", Vector3.Zero, new Vector3(3f), tag: "Zone");
+            heard = zone.GameObject.AddComponent<CollisionRecorder>();
+            post = Post(scene, "Post", Vector3.Zero);
+        });
+        fixture.Step(5, PhysicsObjects.Step);
+        heard.Events.Clear();
+
+        switch (change)
+        {
+            case "the post moves to a layer set apart":
+                PhysicsWorld.Of(fixture.Scene).IgnoreLayerCollision(0, 5);
+                fixture.Step(1, PhysicsObjects.Step);
+                post.Layer = 5;
+                break;
+            case "the post comes back from a layer set apart":
+                PhysicsWorld.Of(fixture.Scene).IgnoreLayerCollision(0, 5);
+                post.Layer = 5;
+                fixture.Step(2, PhysicsObjects.Step);
+                post.Layer = 0;
+                break;
+            case "the two layers are set apart and joined again":
+                post.Layer = 5;
+                fixture.Step(1, PhysicsObjects.Step);
+                PhysicsWorld.Of(fixture.Scene).IgnoreLayerCollision(0, 5);
+                fixture.Step(2, PhysicsObjects.Step);
+                PhysicsWorld.Of(fixture.Scene).IgnoreLayerCollision(0, 5, ignore: false);
+                break;
+            case "the zone stops being a trigger":
+                zone.IsTrigger = false;
+                break;
+            default:
+                post.SetActive(false);
+                fixture.Step(1, PhysicsObjects.Step);
+                post.SetActive(true);
+                break;
+        }
+
+        fixture.Step(2, PhysicsObjects.Step);
+
+        Assert.Equal(expected.Split(','), heard.Events.Where(e => !e.StartsWith("trigger-stay", StringComparison.Ordinal)));
+    }
+
     /// <summary>A small standing collider with no body and no handler, tagged with its name.</summary>
     private static GameObject Post(Scene scene, string name, Vector3 position)
     {
