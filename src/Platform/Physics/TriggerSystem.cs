@@ -404,11 +404,10 @@ internal sealed class TriggerSystem
         }
     }
 
+    /// <summary>The narrow test of a pair the sweep's first test let through (a trigger in it, extents and layers met).</summary>
     private bool Overlap(in Entry a, in Entry b)
     {
-        if (!(a.Trigger || b.Trigger) ||
-            a.Min.Y > b.Max.Y || a.Max.Y < b.Min.Y || a.Min.Z > b.Max.Z || a.Max.Z < b.Min.Z ||
-            !world.LayersCollide(a.Collider.Layer, b.Collider.Layer) || SameCarrier(a.Collider, b.Collider))
+        if (SameCarrier(a.Collider, b.Collider))
         {
             return false;
         }
@@ -500,7 +499,8 @@ internal sealed class TriggerSystem
 
         public bool Equals(Pair other) => ReferenceEquals(A, other.A) && ReferenceEquals(B, other.B);
 
-        public override int GetHashCode() => HashCode.Combine(A.Id, B.Id);
+        // The pairs are only looked up, never listed, so a plain mix of the ids does.
+        public override int GetHashCode() => unchecked((A.Id * -1521134295) + B.Id);
     }
 
     /// <summary>
