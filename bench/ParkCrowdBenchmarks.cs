@@ -6,7 +6,9 @@ namespace IdleWorlds.Bench;
 /// <summary>
 /// One fixed step of the late park with its visitor cap forced up to <see cref="Visitors"/>, to show how the step
 /// grows with the crowd: walking, queueing, riding and passing the ticket stand, every visitor a collider that the
-/// park's triggers see.
+/// park's triggers see. The park itself never lets in more than about forty (its cap at the top levels), and the fill
+/// lets one visitor in every step: past the cap the visitors stand in piles in the queue and at the entrance, so the
+/// step also grows with the pairs of people touching in those piles.
 /// </summary>
 [MemoryDiagnoser]
 public class ParkCrowdBenchmarks

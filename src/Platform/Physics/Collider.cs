@@ -14,6 +14,11 @@ public abstract class Collider : Component
 {
     private Vector3 center;
     private bool isTrigger;
+    private int shapeVersion;
+    private int keptShapeVersion = -1;
+    private int keptTransformVersion;
+    private bool keptHasShape;
+    private WorldShape keptShape;
 
     /// <summary>Not solid: report overlaps instead of colliding.</summary>
     public bool IsTrigger
@@ -72,8 +77,35 @@ public abstract class Collider : Component
 
     internal static Vector3 AbsScale(Vector3 scale) => Vector3.Abs(scale);
 
+    /// <summary>
+    /// The world shape as <see cref="TryGetWorldShape"/> gives it, kept while neither the transform (its version
+    /// moves with every change of its world pose, a parent's included) nor the collider's own settings change: the
+    /// trigger sweep asks it of every collider every step, and most stand still.
+    /// </summary>
+    internal bool CurrentWorldShape(out WorldShape shape, out bool kept)
+    {
+        var version = Transform.Version;
+        kept = keptShapeVersion == shapeVersion && keptTransformVersion == version;
+        if (!kept)
+        {
+            keptHasShape = TryGetWorldShape(out keptShape);
+            keptShapeVersion = shapeVersion;
+            keptTransformVersion = version;
+        }
+
+        shape = keptShape;
+        return keptHasShape;
+    }
+
+    /// <summary>The trigger step that last took this collider in, its place in that step's entries and its layer then.</summary>
+    internal (long Step, int Index, int Layer) Swept { get; set; } = (-1, -1, 0);
+
     /// <summary>Asks the world to rebuild this collider's shape before the next step or query.</summary>
-    protected void Invalidate() => World?.Invalidate(this);
+    protected void Invalidate()
+    {
+        shapeVersion++;
+        World?.Invalidate(this);
+    }
 
     /// <inheritdoc />
     protected internal override void OnEnable()

@@ -114,6 +114,7 @@ public sealed partial class PhysicsWorld : IDisposable
         }
 
         structureDirty = false;
+        PairingVersion++;
         triggerColliders.Clear();
         foreach (var collider in colliders)
         {

@@ -64,6 +64,9 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
 
     internal World Jitter { get; }
 
+    /// <summary>Moves whenever which colliders may pair can change apart from their shapes: layers set apart, bodies rebuilt.</summary>
+    internal int PairingVersion { get; private set; }
+
     internal Scene Scene => scene;
 
     internal ILogger Log => log ??= scene.Logs.CreateLogger<PhysicsWorld>();
@@ -82,6 +85,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     {
         CheckLayer(layerA);
         CheckLayer(layerB);
+        PairingVersion++;
         if (ignore)
         {
             ignoredLayers[layerA] |= 1u << layerB;
@@ -125,7 +129,13 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
         }
 
         wheels.BeforeStep();
-        Jitter.Step(deltaTime, multiThread: false);
+        // A world of triggers alone (people walking by their agents) gives Jitter no body to move, yet its step
+        // costs as much as a small scene's; with no body a wheel does not run either, so nothing is left to step.
+        if (records.Count > 0)
+        {
+            Jitter.Step(deltaTime, multiThread: false);
+        }
+
         foreach (var record in records)
         {
             record.SyncAfterStep();

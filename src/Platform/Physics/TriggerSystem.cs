@@ -33,6 +33,13 @@ internal sealed class TriggerSystem
     private Box[] boxes = [];
     private int[] open = [];
     private float[] openMaxX = [];
+    private Collider[] sortedColliders = [];
+    private bool lastHadTies;
+    private int lastPairingVersion = -1;
+    private int[] partnerStart = [];
+    private int[] fill = [];
+    private Touch[] partners = [];
+    private int sortedCount = -1;
 
     public TriggerSystem(PhysicsWorld world) => this.world = world;
 
@@ -81,7 +88,7 @@ internal sealed class TriggerSystem
         touching.Stays(stays);
         Send(exits, TriggerPhase.Exit);
         Send(enters, TriggerPhase.Enter);
-        Send(stays, TriggerPhase.Stay);
+        Send(stays);
     }
 
     /// <summary>Counts a pair the sweep found touching this step; a pair not touching in the last step starts.</summary>
@@ -103,9 +110,83 @@ internal sealed class TriggerSystem
         found.Add(touch);
     }
 
+    /// <summary>Counts a pair of the last step found touching again.</summary>
+    private void Seen(Touch touch)
+    {
+        if (touch.Seen != step)
+        {
+            touch.Seen = step;
+            found.Add(touch);
+        }
+    }
+
+    /// <summary>
+    /// Lists, for every still entry, the pairs it touched in the last step with another still entry (entry i's run
+    /// is <see cref="partners"/> from <see cref="partnerStart"/>[i] to [i + 1]), so such a pair is found again
+    /// without its tests or a lookup.
+    /// </summary>
+    private void ListStillPartners(ReadOnlySpan<Entry> all, int n)
+    {
+        if (partnerStart.Length < n + 1)
+        {
+            partnerStart = new int[(n * 2) + 1];
+        }
+
+        var start = partnerStart;
+        Array.Clear(start, 0, n + 1);
+        int total = 0;
+        foreach (var touch in previous)
+        {
+            if (StillIndex(all, touch.Pair.A) is int a && StillIndex(all, touch.Pair.B) is int b)
+            {
+                start[a + 1]++;
+                start[b + 1]++;
+                total += 2;
+            }
+        }
+
+        if (total == 0)
+        {
+            return;
+        }
+
+        for (int i = 0; i < n; i++)
+        {
+            start[i + 1] += start[i];
+        }
+
+        if (partners.Length < total)
+        {
+            partners = new Touch[total * 2];
+        }
+
+        if (fill.Length < n)
+        {
+            fill = new int[n * 2];
+        }
+
+        Array.Copy(start, fill, n);
+        foreach (var touch in previous)
+        {
+            if (StillIndex(all, touch.Pair.A) is int a && StillIndex(all, touch.Pair.B) is int b)
+            {
+                partners[fill[a]++] = touch;
+                partners[fill[b]++] = touch;
+            }
+        }
+    }
+
+    private int? StillIndex(ReadOnlySpan<Entry> all, Collider collider)
+    {
+        var (taken, index, _) = collider.Swept;
+        return taken == step && index < all.Length && all[index].Still && ReferenceEquals(all[index].Collider, collider) ? index : null;
+    }
+
     private void CollectEntries()
     {
         entries.Clear();
+        bool pairingAsBefore = world.PairingVersion == lastPairingVersion;
+        lastPairingVersion = world.PairingVersion;
         var colliders = world.Colliders;
         for (int c = 0; c < colliders.Count; c++)
         {
@@ -115,12 +196,17 @@ internal sealed class TriggerSystem
                 if (mesh.Mesh is not null)
                 {
                     var (min, max) = mesh.WorldBounds();
-                    entries.Add(new Entry(collider, default, false, min, max, false));
+                    entries.Add(new Entry(collider, default, false, min, max, false, false));
                 }
             }
-            else if (collider.TryGetWorldShape(out var shape))
+            else if (collider.CurrentWorldShape(out var shape, out bool kept))
             {
-                entries.Add(new Entry(collider, shape, true, shape.Min, shape.Max, collider.IsTrigger));
+                // Still: taken in the last step too, with the same shape, layer and pairing rules.
+                int layer = collider.Layer;
+                var swept = collider.Swept;
+                bool still = kept && pairingAsBefore && swept.Step == step - 1 && swept.Layer == layer;
+                collider.Swept = (step, entries.Count, layer);
+                entries.Add(new Entry(collider, shape, true, shape.Min, shape.Max, collider.IsTrigger, still));
             }
         }
     }
@@ -128,46 +214,64 @@ internal sealed class TriggerSystem
     private void FindPairs()
     {
         int n = entries.Count;
-        if (keys.Length < n)
+        if (this.keys.Length < n)
         {
-            keys = new float[n * 2];
-            order = new int[n * 2];
+            this.keys = new float[n * 2];
+            this.order = new int[n * 2];
             maxX = new float[n * 2];
-            boxes = new Box[n * 2];
-            open = new int[n * 2];
-            openMaxX = new float[n * 2];
+            this.boxes = new Box[n * 2];
+            this.open = new int[n * 2];
+            this.openMaxX = new float[n * 2];
+            sortedCount = -1;
         }
 
         // Entries are read by reference and their extents from flat arrays: the sweep touches every pair of entries
         // that overlap along x, most of them apart in y or z or neither a trigger, and reading a whole entry (its
         // world shape) at each touch was most of its cost.
         var all = CollectionsMarshal.AsSpan(entries);
+        var keys = this.keys;
+        var order = this.order;
+        var boxes = this.boxes;
+        var open = this.open;
+        var openMaxX = this.openMaxX;
         for (int i = 0; i < n; i++)
         {
             ref readonly var entry = ref all[i];
-            keys[i] = entry.Min.X;
             maxX[i] = entry.Max.X;
-            order[i] = i;
-            boxes[i] = new Box(entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z, entry.Trigger);
+            int layer = entry.Collider.Layer;
+            boxes[i] = new Box(entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z, entry.Trigger, 1u << layer, (uint)world.CollisionMask(layer));
         }
 
-        Array.Sort(keys, order, 0, n);
+        SortAlongX(all, n);
+        ListStillPartners(all, n);
+        var partnerStart = this.partnerStart;
+        var partners = this.partners;
 
         // The open list drops an entry by moving its last one into its place; the order it is left in is the order
-        // pairs are found in, and so the order their events go out in.
+        // pairs are found in, and so the order their events go out in. The least end in the list tells when there is
+        // nothing to drop, so the list is only walked for drops when one is due.
         int count = 0;
+        float leastEnd = float.PositiveInfinity;
         for (int k = 0; k < n; k++)
         {
             int i = order[k];
             ref readonly var entry = ref all[i];
             float minX = entry.Min.X;
-            for (int s = count - 1; s >= 0; s--)
+            if (leastEnd < minX)
             {
-                if (openMaxX[s] < minX)
+                leastEnd = float.PositiveInfinity;
+                for (int s = count - 1; s >= 0; s--)
                 {
-                    count--;
-                    open[s] = open[count];
-                    openMaxX[s] = openMaxX[count];
+                    if (openMaxX[s] < minX)
+                    {
+                        count--;
+                        open[s] = open[count];
+                        openMaxX[s] = openMaxX[count];
+                    }
+                    else if (openMaxX[s] < leastEnd)
+                    {
+                        leastEnd = openMaxX[s];
+                    }
                 }
             }
 
@@ -177,12 +281,31 @@ internal sealed class TriggerSystem
                 int j = open[s];
                 ref readonly var near = ref boxes[j];
                 if (!(box.Trigger || near.Trigger) ||
-                    box.MinY > near.MaxY || box.MaxY < near.MinY || box.MinZ > near.MaxZ || box.MaxZ < near.MinZ)
+                    box.MinY > near.MaxY || box.MaxY < near.MinY || box.MinZ > near.MaxZ || box.MaxZ < near.MinZ ||
+                    (box.Meets & near.LayerBit) == 0)
                 {
                     continue;
                 }
 
                 ref readonly var other = ref all[j];
+                if (entry.Still && other.Still)
+                {
+                    // Neither moved nor changed since the last step, so the pair touches now exactly when it did
+                    // then: its record is among the entry's partners of the last step, or it does not touch.
+                    var otherCollider = other.Collider;
+                    for (int p = partnerStart[i], last = partnerStart[i + 1]; p < last; p++)
+                    {
+                        var touch = partners[p];
+                        if (ReferenceEquals(touch.Pair.A, otherCollider) || ReferenceEquals(touch.Pair.B, otherCollider))
+                        {
+                            Seen(touch);
+                            break;
+                        }
+                    }
+
+                    continue;
+                }
+
                 if (Overlap(in entry, in other))
                 {
                     Touches(Pair.Of(entry.Collider, other.Collider));
@@ -190,16 +313,101 @@ internal sealed class TriggerSystem
             }
 
             open[count] = i;
-            openMaxX[count] = maxX[i];
+            float end = maxX[i];
+            openMaxX[count] = end;
+            if (end < leastEnd)
+            {
+                leastEnd = end;
+            }
+
             count++;
         }
     }
 
+    /// <summary>
+    /// Puts the entries in order of their start along x, in <see cref="order"/> with the starts in <see cref="keys"/>,
+    /// as the library sort orders them from the colliders' own order (ties included). Things move little between
+    /// steps, so while the colliders are the ones of the last step, the last order is checked first: when the starts
+    /// are strictly rising in it after an insertion pass, there is one order only. Starts that tie (people standing
+    /// on one spot) leave the ties' order to the library sort, and it is then run as before.
+    /// </summary>
+    private void SortAlongX(ReadOnlySpan<Entry> all, int n)
+    {
+        var keys = this.keys;
+        var order = this.order;
+        bool same = !lastHadTies && sortedCount == n;
+        for (int i = 0; i < n && same; i++)
+        {
+            same = ReferenceEquals(sortedColliders[i], all[i].Collider);
+        }
+
+        if (same)
+        {
+            for (int k = 0; k < n; k++)
+            {
+                keys[k] = all[order[k]].Min.X;
+            }
+
+            InsertionSort(keys, order, n);
+            bool rising = true;
+            for (int k = 1; k < n && rising; k++)
+            {
+                // NaN fails the test too, and goes to the library sort, which has its own place for it.
+                rising = keys[k - 1] < keys[k];
+            }
+
+            if (rising)
+            {
+                return;
+            }
+        }
+
+        for (int i = 0; i < n; i++)
+        {
+            keys[i] = all[i].Min.X;
+            order[i] = i;
+        }
+
+        Array.Sort(keys, order, 0, n);
+        if (sortedColliders.Length < n)
+        {
+            sortedColliders = new Collider[keys.Length];
+        }
+
+        lastHadTies = false;
+        for (int i = 0; i < n; i++)
+        {
+            sortedColliders[i] = all[i].Collider;
+            lastHadTies |= i > 0 && !(keys[i - 1] < keys[i]);
+        }
+
+        Array.Clear(sortedColliders, n, sortedColliders.Length - n);
+        sortedCount = n;
+    }
+
+    private static void InsertionSort(float[] keys, int[] order, int n)
+    {
+        for (int k = 1; k < n; k++)
+        {
+            float key = keys[k];
+            int item = order[k];
+            int at = k - 1;
+            while (at >= 0 && keys[at] > key)
+            {
+                keys[at + 1] = keys[at];
+                order[at + 1] = order[at];
+                at--;
+            }
+
+            keys[at + 1] = key;
+            order[at + 1] = item;
+        }
+    }
+
+    /// <summary>The narrow test of a pair the sweep's first test let through (a trigger in it, extents and layers met).</summary>
     private bool Overlap(in Entry a, in Entry b)
     {
-        if (!(a.Trigger || b.Trigger) ||
-            a.Min.Y > b.Max.Y || a.Max.Y < b.Min.Y || a.Min.Z > b.Max.Z || a.Max.Z < b.Min.Z ||
-            !world.LayersCollide(a.Collider.Layer, b.Collider.Layer) || SameCarrier(a.Collider, b.Collider))
+        if (SameCarrier(a.Collider, b.Collider))
         {
             return false;
         }
@@ -251,6 +459,21 @@ internal sealed class TriggerSystem
         return false;
     }
 
+    private void Send(List<(GameObject Receiver, Collider Other)> stays)
+    {
+        // Most receivers of a crowd hear only enters or exits; a stay to them would only run the interface's empty
+        // method, once a step for every touching pair. Asked at the send, as a handler called before may add one.
+        foreach (var (receiver, other) in stays)
+        {
+            if (!receiver.IsDestroyed && receiver.HearsTriggerStays())
+            {
+                HandlerCalls.Trigger(receiver, other, TriggerPhase.Stay, world.Log);
+            }
+        }
+
+        stays.Clear();
+    }
+
     private void Send(List<(GameObject Receiver, Collider Other)> batch, TriggerPhase kind)
     {
         foreach (var (receiver, other) in batch)
@@ -264,8 +487,11 @@ internal sealed class TriggerSystem
         batch.Clear();
     }
 
-    /// <summary>One collider as this step sees it; <paramref name="Trigger"/> is read once, as the sweep asks it of every pair.</summary>
-    private readonly record struct Entry(Collider Collider, WorldShape Shape, bool HasShape, Vector3 Min, Vector3 Max, bool Trigger);
+    /// <summary>
+    /// One collider as this step sees it; <paramref name="Trigger"/> is read once, as the sweep asks it of every pair.
+    /// <paramref name="Still"/>: everything the pair tests read of it is as it was in the last step.
+    /// </summary>
+    private readonly record struct Entry(Collider Collider, WorldShape Shape, bool HasShape, Vector3 Min, Vector3 Max, bool Trigger, bool Still);
 
     private readonly record struct Pair(Collider A, Collider B)
     {
@@ -273,11 +499,15 @@ internal sealed class TriggerSystem
 
         public bool Equals(Pair other) => ReferenceEquals(A, other.A) && ReferenceEquals(B, other.B);
 
-        public override int GetHashCode() => HashCode.Combine(A.Id, B.Id);
+        // The pairs are only looked up, never listed, so a plain mix of the ids does.
+        public override int GetHashCode() => unchecked((A.Id * -1521134295) + B.Id);
     }
 
-    /// <summary>An entry's extents across the sweep and whether it is a trigger, packed for the sweep's first test.</summary>
-    private readonly record struct Box(float MinY, float MaxY, float MinZ, float MaxZ, bool Trigger);
+    /// <summary>
+    /// An entry's extents across the sweep, whether it is a trigger, its layer's bit and the layers it meets, packed
+    /// for the sweep's first test: people set on layers apart stand together in queues.
+    /// </summary>
+    private readonly record struct Box(float MinY, float MaxY, float MinZ, float MaxZ, bool Trigger, uint LayerBit, uint Meets);
 
     /// <summary>A pair touching now, with the objects that hear of it (taken when it started) and the last step it was seen.</summary>
     private sealed class Touch

@@ -19,6 +19,7 @@ public sealed class GameObject
     private UI.CanvasGroup? canvasGroup;
     private int triggerHandlersVersion = -1;
     private Component[] triggerHandlers = [];
+    private bool hearsTriggerStays;
 
     internal GameObject(Scene scene, string name)
     {
@@ -136,9 +137,17 @@ public sealed class GameObject
 
             triggerHandlers = found.ToArray();
             triggerHandlersVersion = componentsVersion;
+            hearsTriggerStays = found.Exists(static c => Physics.StayHandlers.Overrides(c.GetType()));
         }
 
         return triggerHandlers;
+    }
+
+    /// <summary>Whether one of the trigger handlers has a stay method of its own, not only the interface's empty one.</summary>
+    internal bool HearsTriggerStays()
+    {
+        TriggerHandlers();
+        return hearsTriggerStays;
     }
 
     /// <summary>The element, graphic and group of this object, as <see cref="GetComponent{T}"/> would find them.</summary>

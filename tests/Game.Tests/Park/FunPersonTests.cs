@@ -23,6 +23,17 @@ public sealed class FunPersonTests
     }
 
     [Fact]
+    public void Visitors_walking_to_a_full_queue_stop_behind_the_visitor_ahead()
+    {
+        using var park = ParkWorld.Start(p => p.SetInt("queueUpgrade0", 6));
+
+        park.StepUntil(
+            () => park.Scene.FindAll<FunPerson>().Count(v => v.onQueue && v.goingToQueue && v.agent is { IsStopped: true }) >= 2,
+            "two visitors waiting behind others on their way to the queue",
+            180f);
+    }
+
+    [Fact]
     public void A_new_model_during_a_ride_removes_riders_and_queue_standers_and_lowers_the_count()
     {
         using var park = ParkWorld.Start(p =>

@@ -28,6 +28,20 @@ public sealed class RigidbodyTests
         Assert.True(box.IsSleeping);
     }
 
+    [Fact]
+    public void A_box_dropped_into_a_world_that_held_only_triggers_falls_and_rests_on_the_ground()
+    {
+        var fixture = new SceneFixture(scene =>
+            PhysicsObjects.Trigger<SphereCollider>(scene, "zone", new Vector3(10f, 0f, 0f), new Vector3(1f)));
+        fixture.Step(10, PhysicsObjects.Step);
+
+        PhysicsObjects.Ground(fixture.Scene);
+        var box = PhysicsObjects.Box(fixture.Scene, "box", new Vector3(0f, 3f, 0f));
+        fixture.Step(200, PhysicsObjects.Step);
+
+        Assert.InRange(box.Transform.Position.Y, 0.47f, 0.52f);
+    }
+
     [Theory]
     [InlineData(ForceMode.Force)]
     [InlineData(ForceMode.Acceleration)]

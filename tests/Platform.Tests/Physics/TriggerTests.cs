@@ -15,6 +15,62 @@ public sealed class TriggerTests
         protected internal override void Update() => Transform.Position += Velocity * Time.DeltaTime;
     }
 
+    /// <summary>Hears enters only; the stays of its pairs have nothing to call.</summary>
+    private sealed class EnterCounter : Component, ITriggerHandler
+    {
+        public int Enters { get; private set; }
+
+        public Action? OnEnter { get; set; }
+
+        void ITriggerHandler.OnTriggerEnter(Collider other)
+        {
+            Enters++;
+            OnEnter?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void A_receiver_that_heard_only_enters_hears_stays_from_the_step_it_gains_a_stay_handler()
+    {
+        GameObject post = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            PhysicsObjects.Trigger<BoxCollider>(scene, "zone", Vector3.Zero, new Vector3(3f), tag: "Zone");
+            post = Post(scene, "post", Vector3.Zero);
+            post.AddComponent<EnterCounter>();
+        });
+        fixture.Step(5, PhysicsObjects.Step);
+
+        var recorder = post.AddComponent<CollisionRecorder>();
+        fixture.Step(3, PhysicsObjects.Step);
+
+        Assert.Equal(1, post.GetComponent<EnterCounter>()!.Enters);
+        Assert.Equal(["trigger-stay Zone", "trigger-stay Zone", "trigger-stay Zone"], recorder.Events);
+    }
+
+    [Fact]
+    public void A_stay_handler_added_by_an_enter_in_the_same_step_hears_that_steps_stay()
+    {
+        GameObject post = null!;
+        GameObject walker = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            PhysicsObjects.Trigger<BoxCollider>(scene, "zone", Vector3.Zero, new Vector3(3f), tag: "Zone");
+            post = Post(scene, "post", Vector3.Zero);
+            post.AddComponent<EnterCounter>();
+            walker = Post(scene, "walker", new Vector3(-10f, 0f, 0f));
+        });
+        fixture.Step(5, PhysicsObjects.Step);
+
+        // The post has stood in the zone for some steps; the walker's arrival gives the post a stay handler.
+        var counter = walker.AddComponent<EnterCounter>();
+        counter.OnEnter = () => post.AddComponent<CollisionRecorder>();
+        walker.Transform.Position = Vector3.Zero;
+        fixture.Step(1, PhysicsObjects.Step);
+
+        Assert.Equal(["trigger-stay Zone"], post.GetComponent<CollisionRecorder>()!.Events);
+    }
+
     [Fact]
     public void A_walker_without_a_body_enters_a_trigger_once_stays_and_exits_when_it_leaves()
     {
@@ -235,6 +291,124 @@ public sealed class TriggerTests
         Assert.Equal(1, carrier.Count("trigger-exit"));
         Assert.Equal(1, carrier.Count("trigger-enter"));
         Assert.True(carrier.Events.Count > exit + 2);
+    }
+
+    [Fact]
+    public void Colliders_that_swapped_sides_along_x_since_the_last_step_enter_in_their_new_order()
+    {
+        CollisionRecorder zone = null!;
+        GameObject left = null!;
+        GameObject right = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            zone = PhysicsObjects.Trigger<BoxCollider>(scene, "zone", new Vector3(0f, 1f, 0f), new Vector3(6f, 2f, 2f), tag: "Zone")
+                .GameObject.AddComponent<CollisionRecorder>();
+            left = Post(scene, "Left", new Vector3(-10f, 1f, 0f));
+            right = Post(scene, "Right", new Vector3(10f, 1f, 0f));
+        });
+        fixture.Step(3, PhysicsObjects.Step);
+
+        left.Transform.Position = new Vector3(2f, 1f, 0f);
+        right.Transform.Position = new Vector3(-2f, 1f, 0f);
+        fixture.Step(1, PhysicsObjects.Step);
+
+        Assert.Equal(["trigger-enter Right", "trigger-enter Left"], zone.Events);
+    }
+
+    [Theory]
+    [InlineData("the holder moves")]
+    [InlineData("the holder grows")]
+    [InlineData("the radius grows")]
+    [InlineData("the centre moves")]
+    public void A_standing_trigger_hears_a_post_it_reaches_when(string change)
+    {
+        GameObject holder = null!;
+        SphereCollider trigger = null!;
+        CollisionRecorder heard = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            holder = scene.CreateObject("holder");
+            trigger = PhysicsObjects.Trigger<SphereCollider>(scene, "sensor", Vector3.Zero, new Vector3(0.5f), parent: holder.Transform);
+            heard = trigger.GameObject.AddComponent<CollisionRecorder>();
+            Post(scene, "Post", new Vector3(3f, 0f, 0f));
+        });
+        fixture.Step(3, PhysicsObjects.Step);
+        Assert.Empty(heard.Events);
+
+        switch (change)
+        {
+            case "the holder moves":
+                holder.Transform.Position = new Vector3(2.5f, 0f, 0f);
+                break;
+            case "the holder grows":
+                holder.Transform.LocalScale = new Vector3(6f);
+                break;
+            case "the radius grows":
+                trigger.Radius = 3f;
+                break;
+            default:
+                trigger.Center = new Vector3(2.5f, 0f, 0f);
+                break;
+        }
+
+        fixture.Step(1, PhysicsObjects.Step);
+
+        Assert.Equal(["trigger-enter Post"], heard.Events);
+    }
+
+    [Theory]
+    [InlineData("the post moves to a layer set apart", "trigger-exit Post")]
+    [InlineData("the post comes back from a layer set apart", "trigger-exit Post,trigger-enter Post")]
+    [InlineData("the two layers are set apart and joined again", "trigger-exit Post,trigger-enter Post")]
+    [InlineData("the zone stops being a trigger", "trigger-exit Post")]
+    [InlineData("the post is switched off and on", "trigger-exit Post,trigger-enter Post")]
+    public void A_pair_standing_still_hears_a_change_that_moves_nothing(string change, string expected)
+    {
+        BoxCollider zone = null!;
+        CollisionRecorder heard = null!;
+        GameObject post = null!;
+        var fixture = new SceneFixture(scene =>
+        {
+            zone = PhysicsObjects.Trigger<BoxCollider>(scene, "zone", Vector3.Zero, new Vector3(3f), tag: "Zone");
+            heard = zone.GameObject.AddComponent<CollisionRecorder>();
+            post = Post(scene, "Post", Vector3.Zero);
+        });
+        fixture.Step(5, PhysicsObjects.Step);
+        heard.Events.Clear();
+
+        switch (change)
+        {
+            case "the post moves to a layer set apart":
+                PhysicsWorld.Of(fixture.Scene).IgnoreLayerCollision(0, 5);
+                fixture.Step(1, PhysicsObjects.Step);
+                post.Layer = 5;
+                break;
+            case "the post comes back from a layer set apart":
+                PhysicsWorld.Of(fixture.Scene).IgnoreLayerCollision(0, 5);
+                post.Layer = 5;
+                fixture.Step(2, PhysicsObjects.Step);
+                post.Layer = 0;
+                break;
+            case "the two layers are set apart and joined again":
+                post.Layer = 5;
+                fixture.Step(1, PhysicsObjects.Step);
+                PhysicsWorld.Of(fixture.Scene).IgnoreLayerCollision(0, 5);
+                fixture.Step(2, PhysicsObjects.Step);
+                PhysicsWorld.Of(fixture.Scene).IgnoreLayerCollision(0, 5, ignore: false);
+                break;
+            case "the zone stops being a trigger":
+                zone.IsTrigger = false;
+                break;
+            default:
+                post.SetActive(false);
+                fixture.Step(1, PhysicsObjects.Step);
+                post.SetActive(true);
+                break;
+        }
+
+        fixture.Step(2, PhysicsObjects.Step);
+
+        Assert.Equal(expected.Split(','), heard.Events.Where(e => !e.StartsWith("trigger-stay", StringComparison.Ordinal)));
     }
 
     /// <summary>A small standing collider with no body and no handler, tagged with its name.</summary>

@@ -20,6 +20,7 @@ public static class ParkSceneBuilder
         var shapes = new ParkShapes(scene);
         var palette = new ParkPalette();
         var coinBurst = PeopleTemplates.CoinBurst();
+        PeopleTemplates.KeepPairsApart(scene);
         Lighting(scene);
         ParkGroundStep.Build(shapes, palette);
         Visitors(shapes, palette, coinBurst);

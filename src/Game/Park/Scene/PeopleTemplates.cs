@@ -14,6 +14,12 @@ namespace IdleWorlds.Game.Park;
 /// </summary>
 internal static class PeopleTemplates
 {
+    /// <summary>The layer of a person's body trigger.</summary>
+    public const int BodyLayer = 8;
+
+    /// <summary>The layer of the trigger in front of a person.</summary>
+    public const int FrontLayer = 9;
+
     /// <summary>Agents walk straight and turn fast, so a queue stays a line.</summary>
     private static readonly NavAgentSettings Walker = new() { Speed = 1.5f, Acceleration = 24f, AngularSpeed = 900f, StoppingDistance = 0.05f, LocateRadius = 3f };
 
@@ -65,6 +71,18 @@ internal static class PeopleTemplates
         Front(root).AddComponent<FunPassengerCollider>().funPerson = passenger;
     });
 
+    /// <summary>
+    /// Keeps two bodies, and two front triggers, from being paired: a person hears only of a ticket entering its
+    /// body and of a body in its front trigger, and in a queue every person stands in every neighbour's triggers, so
+    /// the pairs that tell nobody anything were most of the park's trigger work.
+    /// </summary>
+    public static void KeepPairsApart(Scene scene)
+    {
+        var physics = PhysicsWorld.Of(scene);
+        physics.IgnoreLayerCollision(BodyLayer, BodyLayer);
+        physics.IgnoreLayerCollision(FrontLayer, FrontLayer);
+    }
+
     /// <summary>Gold coins thrown up where a ticket or a pass was paid.</summary>
     public static Template CoinBurst() => Burst("Coin burst", Color.FromHex("#FFC53D"), Color.FromHex("#FFE9A8"), 12, 5f, 0.3f);
 
@@ -87,6 +105,7 @@ internal static class PeopleTemplates
     private static void Body(GameObject root)
     {
         root.Tag = ParkTicket.PersonTag;
+        root.Layer = BodyLayer;
         var collider = root.AddComponent<SphereCollider>();
         collider.IsTrigger = true;
         collider.Radius = 0.3f;
@@ -97,6 +116,7 @@ internal static class PeopleTemplates
     {
         var front = root.Scene.CreateObject("Front", root.Transform);
         front.Transform.LocalPosition = new Vector3(0f, 0.8f, 0.62f);
+        front.Layer = FrontLayer;
         var trigger = front.AddComponent<SphereCollider>();
         trigger.IsTrigger = true;
         trigger.Radius = 0.22f;
