@@ -156,7 +156,8 @@ public sealed partial class RoadPathFollower : Component
         }
 
         PoseModel(owner, lean, dt);
-        Yaw(position, aim, dt);
+        // Only the position and the children moved since fwr was read, so it is still this step's heading.
+        Yaw(fwr, position, aim, dt);
         if (Vector3.Distance(Transform.Position, nextPos) < 0.1f)
         {
             AdvanceCorner();
@@ -236,9 +237,9 @@ public sealed partial class RoadPathFollower : Component
         }
     }
 
-    private void Yaw(Vector3 position, Vector3 aim, float dt)
+    private void Yaw(Vector3 forward, Vector3 position, Vector3 aim, float dt)
     {
-        var current = YawOf(Transform.Forward);
+        var current = YawOf(forward);
         var to = aim - position;
         var wanted = (to.X * to.X) + (to.Z * to.Z) > 1e-8f ? YawOf(to) : lookAt is not null ? YawOf(lookAt.Transform.Forward) : current;
         var yaw = GameMath.SmoothDampAngle(current, wanted, ref velocityTurn, changeRotationTime, dt);
