@@ -120,7 +120,7 @@ public sealed partial class RoadPathFollower : Component
 
     /// <summary>The point at <paramref name="t"/> on the curve of the current segment.</summary>
     public Vector3 GetBezierPosition(float t) =>
-        BezierPoint(pathVector[whichCorner - 1], pathVector[whichCorner], Transform.Forward, t);
+        BezierPoint(pathVector[whichCorner - 1], pathVector[whichCorner], RootPose.Forward(Transform), t);
 
     /// <summary>Stops following the path where the vehicle stands.</summary>
     public void Stop() => move = false;
@@ -136,9 +136,9 @@ public sealed partial class RoadPathFollower : Component
         }
 
         var owner = Owner;
-        fwr = Transform.Forward;
+        fwr = RootPose.Forward(Transform);
         var point = Math.Min(whichPoint, middlePoints.Length - 1);
-        var position = MoveTowards(Transform.Position, middlePoints[point], dt * (owner?.Speed ?? 0f));
+        var position = MoveTowards(RootPose.Position(Transform), middlePoints[point], dt * (owner?.Speed ?? 0f));
         Transform.Position = position;
         if (Vector3.Distance(position, middlePoints[point]) < 0.025f)
         {
@@ -146,7 +146,11 @@ public sealed partial class RoadPathFollower : Component
         }
 
         var aim = middlePoints[whichPoint];
-        lookAt?.Transform.LookAt(new Vector3(aim.X, lookAt.Transform.Position.Y, aim.Z));
+        if (lookAt is not null)
+        {
+            RootPose.LookAt(lookAt.Transform, new Vector3(aim.X, RootPose.AimPosition(lookAt.Transform).Y, aim.Z));
+        }
+
         (nextPointForward, distancePointForward) = Segment(whichCorner);
         var lean = 0f;
         if (IsDiagonal(nextPointForward))
@@ -158,7 +162,7 @@ public sealed partial class RoadPathFollower : Component
         PoseModel(owner, lean, dt);
         // Only the position and the children moved since fwr was read, so it is still this step's heading.
         Yaw(fwr, position, aim, dt);
-        if (Vector3.Distance(Transform.Position, nextPos) < 0.1f)
+        if (Vector3.Distance(RootPose.Position(Transform), nextPos) < 0.1f)
         {
             AdvanceCorner();
         }
