@@ -148,6 +148,7 @@ public sealed partial class DeliveryVehicle : Component, IUpgradableVehicle, IRo
         floatingTexts = PickupTextManager.Instance;
         tips = Tips.Instance;
         report = DeliveryReport.Instance;
+        bursts = BurstPool.Instance;
         speedPanel = VehicleSpeed.Instance;
         capacityPanel = VehicleCapacity.Instance;
         loadingPanel = VehicleLoadingSpeed.Instance;
