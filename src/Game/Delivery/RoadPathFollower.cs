@@ -210,37 +210,6 @@ public sealed partial class RoadPathFollower : Component
         return (length > 1e-6f ? delta / length : Vector3.Zero, length);
     }
 
-    private void PoseModel(IRoadTrip? owner, float lean, float dt)
-    {
-        if (owner is null || !owner.SmoothsModel)
-        {
-            pitch = 0f;
-            roll = 0f;
-        }
-        else
-        {
-            pitch = GameMath.SmoothDampAngle(pitch, owner.PitchTarget(nextPointForward), ref velocityRotationMotoHorse, changeRotationMotoHorseTime, dt);
-            roll = owner.Leans ? GameMath.SmoothDampAngle(roll, lean, ref velocityRotationMoto, changeRotationMotoTime, dt) : 0f;
-        }
-
-        ApplyModelRotation();
-    }
-
-    private void Rest(float dt)
-    {
-        pitch = 0f;
-        roll = Owner is { Leans: true } ? GameMath.SmoothDampAngle(roll, 0f, ref velocityRotationMoto, changeRotationMotoTime, dt) : 0f;
-        ApplyModelRotation();
-    }
-
-    private void ApplyModelRotation()
-    {
-        if (vehicleObject is not null)
-        {
-            vehicleObject.Transform.LocalRotation = Rotations.Euler(pitch, 0f, roll);
-        }
-    }
-
     private void Yaw(Vector3 forward, Vector3 position, Vector3 aim, float dt)
     {
         var current = YawOf(forward);
