@@ -37,6 +37,7 @@ public sealed partial class RoadPathFollower : Component
     public float changeRotationMotoHorseTime = 0.25f;
     public float velocityRotationMotoHorse;
     public int numberOfTries;
+    // Turned towards the next point only when the yaw falls back on it (see Aim): read its rotation through AimForward.
     public GameObject? lookAt;
     public GameObject? vehicleObject;
 
@@ -146,10 +147,7 @@ public sealed partial class RoadPathFollower : Component
         }
 
         var aim = middlePoints[whichPoint];
-        if (lookAt is not null)
-        {
-            RootPose.LookAt(lookAt.Transform, new Vector3(aim.X, RootPose.AimPosition(lookAt.Transform).Y, aim.Z));
-        }
+        Aim(aim);
 
         (nextPointForward, distancePointForward) = Segment(whichCorner);
         var lean = 0f;
@@ -214,7 +212,7 @@ public sealed partial class RoadPathFollower : Component
     {
         var current = YawOf(forward);
         var to = aim - position;
-        var wanted = (to.X * to.X) + (to.Z * to.Z) > 1e-8f ? YawOf(to) : lookAt is not null ? YawOf(lookAt.Transform.Forward) : current;
+        var wanted = (to.X * to.X) + (to.Z * to.Z) > 1e-8f ? YawOf(to) : lookAt is not null ? YawOf(AimForward()) : current;
         var yaw = GameMath.SmoothDampAngle(current, wanted, ref velocityTurn, changeRotationTime, dt);
         Transform.Rotation = Rotations.Euler(0f, yaw, 0f);
     }

@@ -29,7 +29,7 @@ internal static class RootPose
             var direction = target - Position(root);
             if (direction.LengthSquared() > 1e-12f)
             {
-                aim.LocalRotation = Quaternion.Inverse(root.LocalRotation) * Rotations.LookRotation(direction, Vector3.UnitY);
+                aim.LocalRotation = AimRotation(root.LocalRotation, direction);
             }
 
             return;
@@ -37,6 +37,13 @@ internal static class RootPose
 
         aim.LookAt(target);
     }
+
+    /// <summary>
+    /// The local rotation LookAt gives a child at the place of a root turned by <paramref name="rootRotation"/>, to face
+    /// along <paramref name="direction"/> (before the store normalises it, as it does any rotation it is given).
+    /// </summary>
+    public static Quaternion AimRotation(Quaternion rootRotation, Vector3 direction) =>
+        Quaternion.Inverse(rootRotation) * Rotations.LookRotation(direction, Vector3.UnitY);
 
     /// <summary>The world position of <paramref name="aim"/>, as <see cref="Position"/> reads it for a child at its root's place.</summary>
     public static Vector3 AimPosition(Transform aim) =>
