@@ -85,7 +85,7 @@ public sealed partial class Apartments : Component, IMoneyLabelView
             }
 
             SetBoughtCount(c, bought);
-            prefs.SetInt(SaveKeys.PerFoodCity(FoodCityKeys.ApartmentsUnlockedNumber, world, c), bought);
+            prefs.SetInt(FoodCityKeys.PerFoodCity(FoodCityKeys.ApartmentsUnlockedNumber, world, c), bought);
         }
     }
 

@@ -30,6 +30,7 @@ public sealed class BuildingAnim : Component
     public void startAnim()
     {
         var random = Scene.Random;
+        Enabled = true;
         delay = true;
         scalingUp = false;
         scalingDown = false;
@@ -47,7 +48,15 @@ public sealed class BuildingAnim : Component
     }
 
     /// <inheritdoc />
-    protected override void Start() => Transform.LocalScale = Vector3.Zero;
+    protected override void Start()
+    {
+        Transform.LocalScale = Vector3.Zero;
+        // A late city holds hundreds of puffs that may never play: one waiting for its start takes no updates.
+        if (!delay && !scalingUp && !scalingDown)
+        {
+            Enabled = false;
+        }
+    }
 
     /// <inheritdoc />
     protected override void Update()

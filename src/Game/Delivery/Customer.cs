@@ -151,7 +151,7 @@ public sealed class Customer : Component
             return;
         }
 
-        var position = Transform.Position;
+        var position = RootPose.Position(Transform);
         if (goingToShop && Vector3.Distance(position, agent.Destination) < ArriveDistance)
         {
             goingToShop = false;

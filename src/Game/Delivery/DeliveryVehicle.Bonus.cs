@@ -5,6 +5,9 @@ namespace IdleWorlds.Game.Delivery;
 /// <summary>What a paid delivery may bring besides its coins: a wheelie, a smile, a bonus coin over the building.</summary>
 public sealed partial class DeliveryVehicle
 {
+    // Asked at every paid delivery: the key is made once.
+    private static readonly string FirstTipShownKey = SaveKeys.Numbered(SaveKeys.TipShown, 1);
+
     private void BonusRoll(float pay)
     {
         var random = Scene.Random;
@@ -16,7 +19,7 @@ public sealed partial class DeliveryVehicle
             rate += 20f;
         }
 
-        if (Scene.Prefs.GetInt(SaveKeys.Numbered(SaveKeys.TipShown, 1)) == 1)
+        if (Scene.Prefs.GetInt(FirstTipShownKey) == 1)
         {
             if (rate >= h)
             {

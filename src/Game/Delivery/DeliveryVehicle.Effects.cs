@@ -85,13 +85,28 @@ public sealed partial class DeliveryVehicle
         starsTrail?.SetActive(false);
     }
 
+    // Bursts are played from the scene's pool where there is one, instead of built and destroyed every time.
+    private BurstPool? bursts;
+
+    private void PlayBurst(Template template, Vector3 position, Quaternion rotation)
+    {
+        if (bursts is not null)
+        {
+            bursts.Play(template, position, rotation);
+        }
+        else
+        {
+            Scene.Instantiate(template, position, rotation);
+        }
+    }
+
     /// <summary>Shows or hides the packages on the vehicle; showing them sparkles at the package point.</summary>
     public void addPackages(bool add)
     {
         SetAll(packages, add);
         if (add && sparkleExplosion is not null)
         {
-            Scene.Instantiate(sparkleExplosion, packagePoint?.Transform.Position ?? Transform.Position, Rotations.Euler(-90f, 0f, 0f));
+            PlayBurst(sparkleExplosion, packagePoint?.Transform.Position ?? Transform.Position, Rotations.Euler(-90f, 0f, 0f));
         }
     }
 

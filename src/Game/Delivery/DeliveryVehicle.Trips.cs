@@ -120,7 +120,7 @@ public sealed partial class DeliveryVehicle
         if (moneyExplosion is not null)
         {
             var at = coinExplosionPoint?.Transform.Position ?? Transform.Position;
-            Scene.Instantiate(moneyExplosion, at, Rotations.Euler(-90f, 0f, 0f));
+            PlayBurst(moneyExplosion, at, Rotations.Euler(-90f, 0f, 0f));
         }
 
         foreach (var particles in groundEffectParticles)

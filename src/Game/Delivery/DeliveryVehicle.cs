@@ -148,6 +148,7 @@ public sealed partial class DeliveryVehicle : Component, IUpgradableVehicle, IRo
         floatingTexts = PickupTextManager.Instance;
         tips = Tips.Instance;
         report = DeliveryReport.Instance;
+        bursts = BurstPool.Instance;
         speedPanel = VehicleSpeed.Instance;
         capacityPanel = VehicleCapacity.Instance;
         loadingPanel = VehicleLoadingSpeed.Instance;
@@ -230,7 +231,7 @@ public sealed partial class DeliveryVehicle : Component, IUpgradableVehicle, IRo
     {
         var moving = follower is { move: true };
         var busy = loading || IsInvoking(nameof(deliverOrder));
-        var position = Transform.Position;
+        var position = RootPose.Position(Transform);
         var standing = moving ? Vector3.DistanceSquared(position, lastPosition) < 1e-10f : !busy;
         lastPosition = position;
         StuckSeconds = standing ? StuckSeconds + dt : 0f;

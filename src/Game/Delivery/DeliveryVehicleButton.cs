@@ -2,6 +2,7 @@ using System.Numerics;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Animation;
+using IdleWorlds.Platform.UI;
 
 namespace IdleWorlds.Game.Delivery;
 
@@ -19,6 +20,8 @@ public sealed class DeliveryVehicleButton : Component
 
     private DeliveryVehicle? vehicle;
     private Transform? cameraTransform;
+    // Set where nothing draws the interface: the button is placed only when the interface is laid out.
+    private InterfaceSystem? placedOnLayout;
 
     /// <summary>The tap: the followed vehicle boosts.</summary>
     public void speedUpVehicle()
@@ -49,10 +52,42 @@ public sealed class DeliveryVehicleButton : Component
         var tips = Tips.Instance;
         hand?.SetActive(tips is { showingTip: true, currentTip: 0 });
         Follow();
+        // A host that draws nothing lays the interface out only when a press or a hit test needs it; hundreds of
+        // buttons following their vehicles every frame for no one were a good part of a late city's frame.
+        var ui = InterfaceSystem.Of(Scene);
+        if (ui.LaysOutOnDemand)
+        {
+            placedOnLayout = ui;
+            ui.LayingOut += PlaceForLayout;
+        }
     }
 
     /// <inheritdoc />
-    protected override void LateUpdate() => Follow();
+    protected override void LateUpdate()
+    {
+        if (placedOnLayout is null)
+        {
+            Follow();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy()
+    {
+        if (placedOnLayout is not null)
+        {
+            placedOnLayout.LayingOut -= PlaceForLayout;
+        }
+    }
+
+    // As LateUpdate would have: only while the button is in play.
+    private void PlaceForLayout()
+    {
+        if (IsActiveAndEnabled)
+        {
+            Follow();
+        }
+    }
 
     private void Follow() => WorldMarkerPlacement.Follow(Transform, objectToFollow, offset, cameraTransform);
 }

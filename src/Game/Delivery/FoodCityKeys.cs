@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using IdleWorlds.Game.Core;
 using IdleWorlds.Platform.Storage;
 
@@ -52,7 +53,13 @@ public static class FoodCityKeys
     }
 
     /// <summary>The key of an upgrade's level in a city of the current world slot.</summary>
-    public static string LevelKey(Prefs prefs, string word, int city) => SaveKeys.PerFoodCity(word, SaveKeys.World(prefs), city);
+    public static string LevelKey(Prefs prefs, string word, int city) => PerFoodCity(word, SaveKeys.World(prefs), city);
+
+    /// <summary>The key of a per-city word in a world slot: word + world + "cityFood" + city (storePrice0cityFood2).</summary>
+    public static string PerFoodCity(string word, int world, int city) =>
+        LevelKeys.TryGetValue(word, out var keys) && world >= 0 && world < keys.GetLength(0) && city >= 0 && city < keys.GetLength(1)
+            ? keys[world, city]
+            : SaveKeys.PerFoodCity(word, world, city);
 
     /// <summary>
     /// An upgrade's level in a city (0 when never bought), within what its panel can reach: a level beyond (a damaged
@@ -82,6 +89,52 @@ public static class FoodCityKeys
     public static bool IsCityBought(Prefs prefs, int city)
     {
         ArgumentNullException.ThrowIfNull(prefs);
-        return city == 0 || prefs.GetInt(SaveKeys.PerItem(CityUnlocked, city, SaveKeys.World(prefs))) == 1;
+        return city == 0 || prefs.GetInt(CityUnlockedKey(city, SaveKeys.World(prefs))) == 1;
+    }
+
+    /// <summary>The bought key of a food city in a world slot: "cityUnlocked" + c + "world" + w.</summary>
+    public static string CityUnlockedKey(int city, int world) =>
+        city >= 0 && city < CityUnlockedKeys.GetLength(0) && world >= 0 && world < CityUnlockedKeys.GetLength(1)
+            ? CityUnlockedKeys[city, world]
+            : SaveKeys.PerItem(CityUnlocked, city, world);
+
+    // Made once, like the bought-city keys below: vehicles, incomes and cards read levels all the time.
+    private static readonly FrozenDictionary<string, string[,]> LevelKeys = new[]
+    {
+        StorePrice, StoreStock, StoreServiceSpeed, VehicleSpeed, VehicleCapacity, VehicleTurbo, VehicleLoadingSpeed,
+        BusinessPrice, BusinessTip, BusinessOrders, BusinessSpecialDelivery, ApartmentsUnlockedNumber,
+        VehicleTypeMoto, VehicleTypeCar, VehicleTypeTruck, VehicleTypeVan,
+    }.ToFrozenDictionary(word => word, word => BuildLevelKeys(word, worlds: 4, cities: 8), StringComparer.Ordinal);
+
+    // Made once: the spawners ask whether each city is bought every frame, and a key built per ask was most of what a
+    // late city's frame allocated. Every city of the first slots is here; any other key is built as it is asked for.
+    private static readonly string[,] CityUnlockedKeys = BuildCityUnlockedKeys(cities: 8, worlds: 4);
+
+    private static string[,] BuildCityUnlockedKeys(int cities, int worlds)
+    {
+        var keys = new string[cities, worlds];
+        for (var c = 0; c < cities; c++)
+        {
+            for (var w = 0; w < worlds; w++)
+            {
+                keys[c, w] = SaveKeys.PerItem(CityUnlocked, c, w);
+            }
+        }
+
+        return keys;
+    }
+
+    private static string[,] BuildLevelKeys(string word, int worlds, int cities)
+    {
+        var keys = new string[worlds, cities];
+        for (var w = 0; w < worlds; w++)
+        {
+            for (var c = 0; c < cities; c++)
+            {
+                keys[w, c] = SaveKeys.PerFoodCity(word, w, c);
+            }
+        }
+
+        return keys;
     }
 }

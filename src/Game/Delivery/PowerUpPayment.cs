@@ -31,7 +31,7 @@ internal static class PowerUpPayment
 
     /// <summary>The bought apartments of a city as the store holds them ("apartmentsUnlockedNumber" + world + "cityFood" + city).</summary>
     public static int BoughtApartments(Scene scene, int city) =>
-        scene.Prefs.GetInt(SaveKeys.PerFoodCity(FoodCityKeys.ApartmentsUnlockedNumber, SaveKeys.World(scene.Prefs), city));
+        scene.Prefs.GetInt(FoodCityKeys.PerFoodCity(FoodCityKeys.ApartmentsUnlockedNumber, SaveKeys.World(scene.Prefs), city));
 
     /// <summary>How many cities a per-city loop may visit: the scene's cities, and no further than the arrays it indexes.</summary>
     public static int Cities(Scene scene, params int[] arrayLengths)

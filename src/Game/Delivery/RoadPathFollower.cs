@@ -37,6 +37,7 @@ public sealed partial class RoadPathFollower : Component
     public float changeRotationMotoHorseTime = 0.25f;
     public float velocityRotationMotoHorse;
     public int numberOfTries;
+    // Turned towards the next point only when the yaw falls back on it (see Aim): read its rotation through AimForward.
     public GameObject? lookAt;
     public GameObject? vehicleObject;
 
@@ -120,7 +121,7 @@ public sealed partial class RoadPathFollower : Component
 
     /// <summary>The point at <paramref name="t"/> on the curve of the current segment.</summary>
     public Vector3 GetBezierPosition(float t) =>
-        BezierPoint(pathVector[whichCorner - 1], pathVector[whichCorner], Transform.Forward, t);
+        BezierPoint(pathVector[whichCorner - 1], pathVector[whichCorner], RootPose.Forward(Transform), t);
 
     /// <summary>Stops following the path where the vehicle stands.</summary>
     public void Stop() => move = false;
@@ -136,9 +137,9 @@ public sealed partial class RoadPathFollower : Component
         }
 
         var owner = Owner;
-        fwr = Transform.Forward;
+        fwr = RootPose.Forward(Transform);
         var point = Math.Min(whichPoint, middlePoints.Length - 1);
-        var position = MoveTowards(Transform.Position, middlePoints[point], dt * (owner?.Speed ?? 0f));
+        var position = MoveTowards(RootPose.Position(Transform), middlePoints[point], dt * (owner?.Speed ?? 0f));
         Transform.Position = position;
         if (Vector3.Distance(position, middlePoints[point]) < 0.025f)
         {
@@ -146,7 +147,8 @@ public sealed partial class RoadPathFollower : Component
         }
 
         var aim = middlePoints[whichPoint];
-        lookAt?.Transform.LookAt(new Vector3(aim.X, lookAt.Transform.Position.Y, aim.Z));
+        Aim(aim);
+
         (nextPointForward, distancePointForward) = Segment(whichCorner);
         var lean = 0f;
         if (IsDiagonal(nextPointForward))
@@ -156,8 +158,9 @@ public sealed partial class RoadPathFollower : Component
         }
 
         PoseModel(owner, lean, dt);
-        Yaw(position, aim, dt);
-        if (Vector3.Distance(Transform.Position, nextPos) < 0.1f)
+        // Only the position and the children moved since fwr was read, so it is still this step's heading.
+        Yaw(fwr, position, aim, dt);
+        if (Vector3.Distance(RootPose.Position(Transform), nextPos) < 0.1f)
         {
             AdvanceCorner();
         }
@@ -205,42 +208,11 @@ public sealed partial class RoadPathFollower : Component
         return (length > 1e-6f ? delta / length : Vector3.Zero, length);
     }
 
-    private void PoseModel(IRoadTrip? owner, float lean, float dt)
+    private void Yaw(Vector3 forward, Vector3 position, Vector3 aim, float dt)
     {
-        if (owner is null || !owner.SmoothsModel)
-        {
-            pitch = 0f;
-            roll = 0f;
-        }
-        else
-        {
-            pitch = GameMath.SmoothDampAngle(pitch, owner.PitchTarget(nextPointForward), ref velocityRotationMotoHorse, changeRotationMotoHorseTime, dt);
-            roll = owner.Leans ? GameMath.SmoothDampAngle(roll, lean, ref velocityRotationMoto, changeRotationMotoTime, dt) : 0f;
-        }
-
-        ApplyModelRotation();
-    }
-
-    private void Rest(float dt)
-    {
-        pitch = 0f;
-        roll = Owner is { Leans: true } ? GameMath.SmoothDampAngle(roll, 0f, ref velocityRotationMoto, changeRotationMotoTime, dt) : 0f;
-        ApplyModelRotation();
-    }
-
-    private void ApplyModelRotation()
-    {
-        if (vehicleObject is not null)
-        {
-            vehicleObject.Transform.LocalRotation = Rotations.Euler(pitch, 0f, roll);
-        }
-    }
-
-    private void Yaw(Vector3 position, Vector3 aim, float dt)
-    {
-        var current = YawOf(Transform.Forward);
+        var current = YawOf(forward);
         var to = aim - position;
-        var wanted = (to.X * to.X) + (to.Z * to.Z) > 1e-8f ? YawOf(to) : lookAt is not null ? YawOf(lookAt.Transform.Forward) : current;
+        var wanted = (to.X * to.X) + (to.Z * to.Z) > 1e-8f ? YawOf(to) : lookAt is not null ? YawOf(AimForward()) : current;
         var yaw = GameMath.SmoothDampAngle(current, wanted, ref velocityTurn, changeRotationTime, dt);
         Transform.Rotation = Rotations.Euler(0f, yaw, 0f);
     }

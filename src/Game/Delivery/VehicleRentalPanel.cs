@@ -187,7 +187,7 @@ public abstract class VehicleRentalPanel : Component, IAffordableLook, IUpgradeL
     private int BoughtApartments()
     {
         var prefs = Scene.Prefs;
-        return prefs.GetInt(SaveKeys.PerFoodCity(FoodCityKeys.ApartmentsUnlockedNumber, SaveKeys.World(prefs), FoodCityKeys.CurrentCity(prefs)));
+        return prefs.GetInt(FoodCityKeys.PerFoodCity(FoodCityKeys.ApartmentsUnlockedNumber, SaveKeys.World(prefs), FoodCityKeys.CurrentCity(prefs)));
     }
 
     private int NeededAt(int level) => level >= 0 && level < apartmentsNeeded.Length ? apartmentsNeeded[level] : 0;

@@ -82,6 +82,12 @@ public sealed class StandInSocialSdk : ISocialSdk, IDeviceQueue
             due++;
         }
 
+        // Asked every frame: nothing is copied while nothing is due.
+        if (due == 0)
+        {
+            return;
+        }
+
         var ready = pending.GetRange(0, due);
         pending.RemoveRange(0, due);
         foreach (var (callback, _, _) in ready)

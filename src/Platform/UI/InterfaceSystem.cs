@@ -84,9 +84,19 @@ public sealed class InterfaceSystem : IFrameSystem, ILateFrameSystem
     /// <summary>Whether a screen point lies over an element that stops presses.</summary>
     public bool IsPointerOver(Vector2 screenPoint) => Raycast(screenPoint) is not null;
 
+    /// <summary>Whether the interface is laid out only when something reads it (see <see cref="InterfaceSettings.LayoutOnDemand"/>).</summary>
+    public bool LaysOutOnDemand => onDemand;
+
+    /// <summary>
+    /// Raised at the start of every layout: what the game places only for the screen (markers over moving objects)
+    /// and skips while the layout runs on demand is placed here, before a press or a hit test reads it.
+    /// </summary>
+    public event Action? LayingOut;
+
     /// <summary>Lays out every canvas now (the system does it after LateUpdate; tests and benchmarks may call it).</summary>
     public void Layout()
     {
+        LayingOut?.Invoke();
         layout.Run(scene, canvases);
         laidOut = true;
         stale = false;

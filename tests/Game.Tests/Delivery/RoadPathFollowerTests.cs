@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Game.Delivery;
+using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Tests.Delivery;
 
@@ -180,5 +181,23 @@ public sealed class RoadPathFollowerTests
 
         Assert.Equal(new Vector3(0f, 0f, 10f), follower.middlePoints[0]);
         Assert.Equal(new Vector3(0f, 0f, 10f), follower.middlePoints[1]);
+    }
+
+    [Fact]
+    public void A_models_rotation_turned_by_anything_else_is_put_back_to_the_followers_pose_at_the_next_step()
+    {
+        using var fleet = FleetFixture.Start(withFleet: false);
+        var car = fleet.Park(1, Vector3.Zero);
+        var follower = car.follower!;
+        var model = follower.vehicleObject!.Transform;
+        follower.FollowCorners([Vector3.Zero, new Vector3(0f, 0f, 4f), new Vector3(0f, 0f, 10f)]);
+        fleet.Step(0.5f);
+        var pose = model.LocalRotation;
+
+        model.LocalRotation = Rotations.Euler(25f, 0f, 10f);
+        fleet.Step(0.1f);
+
+        Assert.Equal(pose, model.LocalRotation);
+        Assert.Equal(Rotations.Euler(follower.ModelPitch, 0f, follower.ModelRoll), model.LocalRotation);
     }
 }

@@ -33,4 +33,40 @@ public sealed class InterfaceOnDemandTests
         Assert.Null(ui.Raycast(before));
         Assert.Same(button.GameObject.GetComponent<Image>(), ui.Raycast(now));
     }
+
+    [Fact]
+    public void Laid_out_only_on_demand_what_is_placed_as_the_layout_starts_is_where_a_press_finds_it()
+    {
+        Button? button = null;
+        Canvas? canvas = null;
+        var fixture = new SceneFixture(scene =>
+        {
+            scene.Services.Set(new InterfaceSettings { LayoutOnDemand = true });
+            canvas = scene.CreateCanvas("c");
+            var element = canvas.CreateElement("b").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, 200f));
+            element.GameObject.AddComponent<Image>();
+            button = element.GameObject.AddComponent<Button>();
+        });
+        fixture.Step(3);
+        var ui = InterfaceSystem.Of(fixture.Scene);
+        Assert.True(ui.LaysOutOnDemand);
+        var before = button!.RectTransform.ScreenCenter;
+        var placements = 0;
+        ui.LayingOut += () =>
+        {
+            placements++;
+            button.RectTransform.AnchoredPosition = new Vector2(0f, 600f);
+        };
+
+        fixture.Step(2);
+        Assert.Equal(0, placements);
+
+        var now = before + new Vector2(0f, 600f * canvas!.ScaleFactor);
+        fixture.Input.Tap(now);
+        fixture.Step(2);
+
+        Assert.True(placements > 0, "the press laid the interface out");
+        Assert.Equal(1, button.ClickCount);
+        Assert.Same(button.GameObject.GetComponent<Image>(), ui.Raycast(now));
+    }
 }

@@ -18,6 +18,7 @@ internal static class FleetStep
         manager.vehicleButton = VehicleTemplates.Button();
         manager.navSurfaces = [scenery.VehicleSurface, scenery.WalkerSurface];
         holder.AddComponent<DeliveryReport>();
+        holder.AddComponent<BurstPool>();
         if (refs.Managers?.GetComponent<PickupTextManager>() is { } factory)
         {
             factory.pickupBonusCoin = BonusCoinTemplate.Create();

@@ -16,6 +16,7 @@ public sealed class NightFeverPanel : Component
     public Text[] timeTexts = [];
 
     private bool? shownActive;
+    private int? shownWhole;
 
     /// <summary>Minutes and seconds, the seconds rounded up so the last second still reads 00:01.</summary>
     public static string Clock(float seconds)
@@ -47,7 +48,16 @@ public sealed class NightFeverPanel : Component
             }
         }
 
-        var text = Clock(active ? night.secondsTimeLeft : night.secondsBonus);
+        // The clock reads whole seconds: its text is made again only when the second it shows changes.
+        var seconds = active ? night.secondsTimeLeft : night.secondsBonus;
+        var whole = (int)MathF.Ceiling(Math.Max(0f, seconds));
+        if (shownWhole == whole)
+        {
+            return;
+        }
+
+        shownWhole = whole;
+        var text = Clock(seconds);
         foreach (var t in timeTexts)
         {
             t.Value = text;

@@ -1,0 +1,60 @@
+using System.Numerics;
+using IdleWorlds.Platform;
+
+namespace IdleWorlds.Game.Delivery;
+
+/// <summary>The model's pose on the body: its pitch and lean by the owner's rules, and their rest when the vehicle stands.</summary>
+public sealed partial class RoadPathFollower
+{
+    private Transform? appliedModel;
+    private (int Pitch, int Roll) appliedAngles;
+    private Quaternion appliedRotation;
+
+    private void PoseModel(IRoadTrip? owner, float lean, float dt)
+    {
+        if (owner is null || !owner.SmoothsModel)
+        {
+            pitch = 0f;
+            roll = 0f;
+        }
+        else
+        {
+            pitch = GameMath.SmoothDampAngle(pitch, owner.PitchTarget(nextPointForward), ref velocityRotationMotoHorse, changeRotationMotoHorseTime, dt);
+            roll = owner.Leans ? GameMath.SmoothDampAngle(roll, lean, ref velocityRotationMoto, changeRotationMotoTime, dt) : 0f;
+        }
+
+        ApplyModelRotation();
+    }
+
+    private void Rest(float dt)
+    {
+        pitch = 0f;
+        roll = Owner is { Leans: true } ? GameMath.SmoothDampAngle(roll, 0f, ref velocityRotationMoto, changeRotationMotoTime, dt) : 0f;
+        ApplyModelRotation();
+    }
+
+    private void ApplyModelRotation()
+    {
+        if (vehicleObject is null)
+        {
+            return;
+        }
+
+        // Most vehicles neither pitch nor lean: the model keeps the rotation it was given until the angles change.
+        var model = vehicleObject.Transform;
+        var angles = (BitConverter.SingleToInt32Bits(pitch), BitConverter.SingleToInt32Bits(roll));
+        if (appliedModel == model && appliedAngles == angles && SameBits(model.LocalRotation, appliedRotation))
+        {
+            return;
+        }
+
+        model.LocalRotation = Rotations.Euler(pitch, 0f, roll);
+        (appliedModel, appliedAngles, appliedRotation) = (model, angles, model.LocalRotation);
+    }
+
+    private static bool SameBits(Quaternion a, Quaternion b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z)
+        && BitConverter.SingleToInt32Bits(a.W) == BitConverter.SingleToInt32Bits(b.W);
+}
