@@ -151,7 +151,7 @@ public sealed class Customer : Component
             return;
         }
 
-        var position = RootPose.Position(Transform);
+        var position = Transform.Position;
         if (goingToShop && Vector3.Distance(position, agent.Destination) < ArriveDistance)
         {
             goingToShop = false;

@@ -231,7 +231,7 @@ public sealed partial class DeliveryVehicle : Component, IUpgradableVehicle, IRo
     {
         var moving = follower is { move: true };
         var busy = loading || IsInvoking(nameof(deliverOrder));
-        var position = RootPose.Position(Transform);
+        var position = Transform.Position;
         var standing = moving ? Vector3.DistanceSquared(position, lastPosition) < 1e-10f : !busy;
         lastPosition = position;
         StuckSeconds = standing ? StuckSeconds + dt : 0f;

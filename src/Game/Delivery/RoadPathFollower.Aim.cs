@@ -1,4 +1,5 @@
 using System.Numerics;
+using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Delivery;
 
@@ -30,7 +31,7 @@ public sealed partial class RoadPathFollower
         }
 
         // As LookAt: a target at the point's own place leaves it as it was.
-        var from = RootPose.Position(root);
+        var from = root.Position;
         var direction = new Vector3(at.X, from.Y, at.Z) - from;
         if (direction.LengthSquared() > 1e-12f)
         {
@@ -49,8 +50,15 @@ public sealed partial class RoadPathFollower
     {
         if (aimPending && lookAt is not null)
         {
-            lookAt.Transform.LocalRotation = RootPose.AimRotation(aimRootRotation, aimDirection);
+            lookAt.Transform.LocalRotation = AimRotation(aimRootRotation, aimDirection);
             aimPending = false;
         }
     }
+
+    /// <summary>
+    /// The local rotation LookAt gives a child at the place of a root turned by <paramref name="rootRotation"/>, to face
+    /// along <paramref name="direction"/> (before the transform normalises it, as it does any rotation it is given).
+    /// </summary>
+    internal static Quaternion AimRotation(Quaternion rootRotation, Vector3 direction) =>
+        Quaternion.Inverse(rootRotation) * Rotations.LookRotation(direction, Vector3.UnitY);
 }

@@ -121,7 +121,7 @@ public sealed partial class RoadPathFollower : Component
 
     /// <summary>The point at <paramref name="t"/> on the curve of the current segment.</summary>
     public Vector3 GetBezierPosition(float t) =>
-        BezierPoint(pathVector[whichCorner - 1], pathVector[whichCorner], RootPose.Forward(Transform), t);
+        BezierPoint(pathVector[whichCorner - 1], pathVector[whichCorner], Transform.Forward, t);
 
     /// <summary>Stops following the path where the vehicle stands.</summary>
     public void Stop() => move = false;
@@ -137,9 +137,9 @@ public sealed partial class RoadPathFollower : Component
         }
 
         var owner = Owner;
-        fwr = RootPose.Forward(Transform);
+        fwr = Transform.Forward;
         var point = Math.Min(whichPoint, middlePoints.Length - 1);
-        var position = MoveTowards(RootPose.Position(Transform), middlePoints[point], dt * (owner?.Speed ?? 0f));
+        var position = MoveTowards(Transform.Position, middlePoints[point], dt * (owner?.Speed ?? 0f));
         Transform.Position = position;
         if (Vector3.Distance(position, middlePoints[point]) < 0.025f)
         {
@@ -160,7 +160,7 @@ public sealed partial class RoadPathFollower : Component
         PoseModel(owner, lean, dt);
         // Only the position and the children moved since fwr was read, so it is still this step's heading.
         Yaw(fwr, position, aim, dt);
-        if (Vector3.Distance(RootPose.Position(Transform), nextPos) < 0.1f)
+        if (Vector3.Distance(Transform.Position, nextPos) < 0.1f)
         {
             AdvanceCorner();
         }

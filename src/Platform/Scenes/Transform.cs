@@ -100,13 +100,14 @@ public sealed class Transform : Component
         get
         {
             // Exactly the translation row of the world matrix, without building this transform's own matrix: a root's
-            // is its local position, a child's is its local position through the parent's matrix.
+            // is its local position, a child's is its local position through the parent's matrix. Adding zero turns a
+            // stored -0 into the +0 the matrix holds, so the two reads agree to the bit.
             if (Parent is null)
             {
-                return localPosition;
+                return localPosition + Vector3.Zero;
             }
 
-            return matrixDirty ? Vector3.Transform(localPosition, Parent.LocalToWorldMatrix) : localToWorld.Translation;
+            return matrixDirty ? Vector3.Transform(localPosition + Vector3.Zero, Parent.LocalToWorldMatrix) : localToWorld.Translation;
         }
         set
         {
@@ -327,17 +328,16 @@ public sealed class Transform : Component
             return;
         }
 
-        // Scale, then rotation, then translation, composed in place: the same values the three matrices multiplied
-        // give, without the two products.
-        var local = Matrix4x4.CreateFromQuaternion(localRotation);
-        if (localScale != Vector3.One)
-        {
-            local.M11 *= localScale.X; local.M12 *= localScale.X; local.M13 *= localScale.X;
-            local.M21 *= localScale.Y; local.M22 *= localScale.Y; local.M23 *= localScale.Y;
-            local.M31 *= localScale.Z; local.M32 *= localScale.Z; local.M33 *= localScale.Z;
-        }
-
-        local.Translation = localPosition;
+        // Scale, then rotation, then translation, composed in place: the same values, to the bit, as the three
+        // matrices multiplied, whose sums add +0 to every entry (turning a -0 into +0).
+        var r = Matrix4x4.CreateFromQuaternion(localRotation);
+        var s = localScale;
+        var t = localPosition;
+        var local = new Matrix4x4(
+            (r.M11 * s.X) + 0f, (r.M12 * s.X) + 0f, (r.M13 * s.X) + 0f, 0f,
+            (r.M21 * s.Y) + 0f, (r.M22 * s.Y) + 0f, (r.M23 * s.Y) + 0f, 0f,
+            (r.M31 * s.Z) + 0f, (r.M32 * s.Z) + 0f, (r.M33 * s.Z) + 0f, 0f,
+            t.X + 0f, t.Y + 0f, t.Z + 0f, 1f);
         localToWorld = Parent is null ? local : local * Parent.LocalToWorldMatrix;
         inverseStale = true;
         matrixDirty = false;

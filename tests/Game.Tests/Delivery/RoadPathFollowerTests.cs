@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleWorlds.Game.Delivery;
+using IdleWorlds.Game.Tests.Support;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Tests.Delivery;
@@ -199,5 +200,27 @@ public sealed class RoadPathFollowerTests
 
         Assert.Equal(pose, model.LocalRotation);
         Assert.Equal(Rotations.Euler(follower.ModelPitch, 0f, follower.ModelRoll), model.LocalRotation);
+    }
+
+    [Theory]
+    [InlineData(12.5f, 0.1f, -40.25f, 37f, 1.5f, 3f, -8f)]
+    [InlineData(-0f, -0f, -0f, 180f, 1f, -0f, 5f)]
+    [InlineData(0f, 0.2f, -0f, -90f, 0.75f, -0f, 3f)]
+    [InlineData(-120f, 0f, 0f, 359.5f, 2f, -121f, 0f)]
+    public void The_aim_point_turned_from_its_vehicles_pose_is_bit_for_bit_what_LookAt_turns_it_to(
+        float x, float y, float z, float yaw, float scale, float targetX, float targetZ)
+    {
+        using var game = GameHarness.Create(_ => { });
+        var vehicle = game.Scene.CreateObject("Vehicle").Transform;
+        var aim = game.Scene.CreateObject("Look at", vehicle).Transform;
+        vehicle.LocalScale = new Vector3(scale, scale, scale);
+        vehicle.Rotation = Rotations.Euler(0f, yaw, 0f);
+        vehicle.Position = new Vector3(x, y, z);
+        var target = new Vector3(targetX, aim.Position.Y, targetZ);
+
+        var turned = Quaternion.Normalize(RoadPathFollower.AimRotation(vehicle.LocalRotation, target - vehicle.Position));
+        aim.LookAt(target);
+
+        Assert.Equal(aim.LocalRotation, turned);
     }
 }

@@ -91,4 +91,49 @@ public sealed class TransformTests
             }
         }
     }
+
+    // Poses are read without building this transform's world matrix where they can be; the reads must agree with the
+    // matrix composed from scale, rotation and translation to the bit, a stored -0 included, or fixed-seed runs drift.
+    [Theory]
+    [InlineData(12.5f, 0.1f, -40.25f, 37f, 1.5f)]
+    [InlineData(-0f, -0f, -0f, 180f, 1f)]
+    [InlineData(0f, 0.2f, -0f, -90f, 0.75f)]
+    [InlineData(-120f, 0f, 0f, 359.5f, -2f)]
+    public void World_reads_are_bit_for_bit_what_the_composed_matrices_give(float x, float y, float z, float yaw, float scale)
+    {
+        var fixture = new SceneFixture(_ => { });
+        var root = fixture.Scene.CreateObject("root").Transform;
+        var child = fixture.Scene.CreateObject("child").Transform;
+        child.SetParent(root, worldPositionStays: false);
+        foreach (var t in new[] { root, child })
+        {
+            t.LocalScale = new Vector3(scale, 1f, scale);
+            t.LocalRotation = Rotations.Euler(0f, yaw, 0f);
+            t.LocalPosition = new Vector3(x, y, z);
+        }
+
+        static Matrix4x4 Local(Transform t) =>
+            Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
+        var rootMatrix = Local(root);
+        var childMatrix = Local(child) * rootMatrix;
+
+        Assert.Equal(Bits(rootMatrix.Translation), Bits(root.Position));
+        Assert.Equal(Bits(childMatrix.Translation), Bits(child.Position));   // read while its own matrix is stale
+        Assert.Equal(Bits(childMatrix), Bits(child.LocalToWorldMatrix));
+        Assert.Equal(Bits(rootMatrix), Bits(root.LocalToWorldMatrix));
+        Assert.Equal(Bits(childMatrix.Translation), Bits(child.Position));   // and once it is built
+    }
+
+    private static int[] Bits(Vector3 v) => [BitConverter.SingleToInt32Bits(v.X), BitConverter.SingleToInt32Bits(v.Y), BitConverter.SingleToInt32Bits(v.Z)];
+
+    private static int[] Bits(Matrix4x4 m)
+    {
+        var bits = new int[16];
+        for (var i = 0; i < 16; i++)
+        {
+            bits[i] = BitConverter.SingleToInt32Bits(m[i / 4, i % 4]);
+        }
+
+        return bits;
+    }
 }
