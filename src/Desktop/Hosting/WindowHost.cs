@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using IdleWorlds.Desktop.Options;
 using IdleWorlds.Desktop.Rendering;
@@ -65,6 +66,7 @@ internal static class WindowHost
         // An interrupt or a termination closes the window as its close button does, so the game still pauses and the
         // run still reports its frame times.
         var stopRequested = 0;
+        Scene? settledScene = null;
         void RequestStop(PosixSignalContext context)
         {
             context.Cancel = true;
@@ -105,6 +107,7 @@ internal static class WindowHost
 
             Raylib.EndDrawing();
             times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds, minimised ? 0 : renderer.DrawCalls);
+            CollectLoadingGarbage(loop.CurrentScene, ref settledScene);
             if (last)
             {
                 break;
@@ -124,5 +127,20 @@ internal static class WindowHost
             times.Count, times.Percentile(0.5), times.Percentile(0.95), times.AverageDraws);
 
         return exitCode;
+    }
+
+    // Opening a world builds its scene and, at its first frame, the merged scenery: tens of megabytes of big arrays
+    // that are garbage at once, left in the large-object heap as holes the game never fills. One compacting
+    // collection after that first frame gives them back before play starts.
+    private static void CollectLoadingGarbage(Scene? scene, ref Scene? settled)
+    {
+        if (scene is null || ReferenceEquals(scene, settled))
+        {
+            return;
+        }
+
+        settled = scene;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }

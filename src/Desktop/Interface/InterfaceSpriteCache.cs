@@ -79,6 +79,13 @@ internal sealed class InterfaceSpriteCache : IDisposable
             return true;
         }
 
+        return TryAddText(key, line, weight, out piece);
+    }
+
+    // The miss apart from the hit, so the drawing closure is made only when a piece is drawn, not on every lookup.
+    private bool TryAddText(SpriteKey key, string line, FontWeight weight, out Rectangle piece)
+    {
+        piece = default;
         var measured = fonts.Measure(line, key.Width, weight);
         if (!TryPlace(key, (int)MathF.Ceiling(measured.X) + 2 * Margin, (int)MathF.Ceiling(MathF.Max(measured.Y, key.Width)) + 2 * Margin, out var place))
         {
@@ -110,6 +117,12 @@ internal sealed class InterfaceSpriteCache : IDisposable
             return true;
         }
 
+        return TryAddPanel(key, width, height, out piece);
+    }
+
+    private bool TryAddPanel(SpriteKey key, float width, float height, out Rectangle piece)
+    {
+        piece = default;
         if (!TryPlace(key, (int)width + 2, (int)height + 2, out var place))
         {
             return false;

@@ -29,6 +29,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly DynamicBatches moving = new();
     private readonly IReadOnlyList<IScreenLayer> layers;
     private readonly ILogger log;
+    // Every renderer of the scene, gathered again each frame into the same list: a late city holds thousands.
+    private readonly List<MeshRenderer> all = new();
     private readonly List<MeshRenderer> newcomers = new();
     private readonly List<MeshRenderer> opaque = new();
     private readonly List<MeshRenderer> solo = new();
@@ -127,7 +129,8 @@ internal sealed class SceneRenderer : IDisposable
         opaque.Clear();
         solo.Clear();
         transparent.Clear();
-        foreach (var renderer in current.FindAll<MeshRenderer>())
+        current.FindAll(all);
+        foreach (var renderer in all)
         {
             if (!renderer.Enabled || renderer.Mesh is null || renderer.SharedMaterial is not { } material)
             {

@@ -165,28 +165,48 @@ internal sealed class StaticBatches
     {
         foreach (var group in renderers.Distinct().GroupBy(r => BatchKey.Of(r.GameObject.Layer, r.SharedMaterial!)))
         {
-            var builder = new MeshBuilder();
-            var members = new List<StaticBatch.Member>();
-            foreach (var renderer in group)
+            // Cut into batches first, so each builder is sized once: merged scenery is built when a world opens, and
+            // lists doubling their way up to a batch's size left as much garbage again as the batches hold.
+            foreach (var batch in Chunks(group))
             {
-                var mesh = renderer.Mesh!;
-                if (builder.VertexCount + mesh.Vertices.Length > MaxVertices)
+                var builder = new MeshBuilder();
+                builder.Reserve(batch.Sum(static r => r.Mesh!.Vertices.Length), batch.Sum(static r => r.Mesh!.Indices.Length));
+                var members = new List<StaticBatch.Member>(batch.Count);
+                foreach (var renderer in batch)
                 {
-                    Add(group.Key, builder, members);
-                    builder = new MeshBuilder();
-                    members = new List<StaticBatch.Member>();
+                    var member = StaticBatch.Member.Of(renderer);
+                    builder.Append(renderer.Mesh!, renderer.Transform.LocalToWorldMatrix, member.Material.Color);
+                    members.Add(member);
+                    merged.Add(renderer);
                 }
 
-                var member = StaticBatch.Member.Of(renderer);
-                builder.Append(mesh, renderer.Transform.LocalToWorldMatrix, member.Material.Color);
-                members.Add(member);
-                merged.Add(renderer);
-            }
-
-            if (members.Count > 0)
-            {
                 Add(group.Key, builder, members);
             }
+        }
+    }
+
+    // Consecutive runs of renderers whose meshes together stay within one batch's vertices.
+    private static IEnumerable<List<MeshRenderer>> Chunks(IEnumerable<MeshRenderer> renderers)
+    {
+        var chunk = new List<MeshRenderer>();
+        var vertices = 0;
+        foreach (var renderer in renderers)
+        {
+            var count = renderer.Mesh!.Vertices.Length;
+            if (chunk.Count > 0 && vertices + count > MaxVertices)
+            {
+                yield return chunk;
+                chunk = new List<MeshRenderer>();
+                vertices = 0;
+            }
+
+            chunk.Add(renderer);
+            vertices += count;
+        }
+
+        if (chunk.Count > 0)
+        {
+            yield return chunk;
         }
     }
 

@@ -17,6 +17,15 @@ public sealed class MeshBuilder
     /// <summary>Number of vertices so far.</summary>
     public int VertexCount => vertices.Count;
 
+    /// <summary>Makes room for this many more vertices and indices, so a large merge grows its lists only once.</summary>
+    public void Reserve(int moreVertices, int moreIndices)
+    {
+        vertices.EnsureCapacity(vertices.Count + moreVertices);
+        normals.EnsureCapacity(normals.Count + moreVertices);
+        colors.EnsureCapacity(colors.Count + moreVertices);
+        indices.EnsureCapacity(indices.Count + moreIndices);
+    }
+
     /// <summary>Adds a flat triangle facing <paramref name="facing"/>.</summary>
     public void AddTriangle(Vector3 a, Vector3 b, Vector3 c, Vector3 facing, Color? color = null)
     {

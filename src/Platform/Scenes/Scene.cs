@@ -215,6 +215,18 @@ public sealed partial class Scene
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         var result = new List<T>();
+        FindAll(result, includeInactive);
+        return result;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="result"/> (emptied first) with every component of type <typeparamref name="T"/> on
+    /// active objects: for a caller that asks every frame and keeps one list for it.
+    /// </summary>
+    public void FindAll<T>(List<T> result, bool includeInactive = false) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(result);
+        result.Clear();
         foreach (var (type, list) in byType)
         {
             if (!typeof(T).IsAssignableFrom(type))
@@ -230,8 +242,6 @@ public sealed partial class Scene
                 }
             }
         }
-
-        return result;
     }
 
     /// <summary>The scene's single instance of a manager type: found on first use and cached; null when the scene has none.</summary>
