@@ -29,15 +29,7 @@ public sealed class MovingRenderersWindowTests
         var big = loop.CurrentScene!.FindAll<MeshRenderer>().Count(r => !DynamicBatch.CanHold(r.Mesh!));
         Assert.True(singleDraws >= 90, $"the reference draws each renderer, made {singleDraws} draws");
         Assert.True(mergedDraws <= big - 10 + 12, $"the rest merged into a few draws, made {mergedDraws} with {big} big meshes");
-        var different = 0;
-        var drawn = 0;
-        for (var i = 0; i < merged.Colours.Length; i++)
-        {
-            var (a, b) = (merged.Colours[i], single.Colours[i]);
-            var largest = Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
-            different += largest > 4 ? 1 : 0;
-            drawn += b.R != Background.R || b.G != Background.G || b.B != Background.B ? 1 : 0;
-        }
+        var (different, drawn) = Compare(merged, single, tolerance: 4);
 
         Assert.True(drawn > merged.Colours.Length / 5, $"the scene fills the picture, {drawn} pixels drawn");
         Assert.True(different <= merged.Colours.Length / 500, $"{different} of {merged.Colours.Length} pixels differ");
@@ -54,15 +46,7 @@ public sealed class MovingRenderersWindowTests
         // The near ones are too large on screen to be drawn coarse, and so too big to merge.
         Assert.True(singleDraws >= 300, $"the reference draws each renderer, made {singleDraws} draws");
         Assert.True(mergedDraws <= NearRoundShapes + 6, $"the far ones merged into a few draws, made {mergedDraws}");
-        var different = 0;
-        var drawn = 0;
-        for (var i = 0; i < merged.Colours.Length; i++)
-        {
-            var (a, b) = (merged.Colours[i], single.Colours[i]);
-            var largest = Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
-            different += largest > 24 ? 1 : 0;
-            drawn += b.R != Background.R || b.G != Background.G || b.B != Background.B ? 1 : 0;
-        }
+        var (different, drawn) = Compare(merged, single, tolerance: 24);
 
         Assert.True(drawn > merged.Colours.Length / 12, $"the crowd fills the picture, {drawn} pixels drawn");
         // Up to the threshold the outlines differ by under half a pixel: some edge pixels change, as they would if each
@@ -190,6 +174,22 @@ public sealed class MovingRenderersWindowTests
         var loop = new FrameLoop(services, new Dictionary<int, ISceneBuilder> { [0] = new Builder(build) });
         loop.LoadScene(0);
         return loop;
+    }
+
+    // Pixels whose colour differs by more than the tolerance in a channel, and pixels the reference drew on.
+    private static (int Different, int Drawn) Compare(InProcessWindow.Pixels picture, InProcessWindow.Pixels reference, int tolerance)
+    {
+        var different = 0;
+        var drawn = 0;
+        for (var i = 0; i < picture.Colours.Length; i++)
+        {
+            var (a, b) = (picture.Colours[i], reference.Colours[i]);
+            var largest = Math.Max(Math.Max(Math.Abs(a.R - b.R), Math.Abs(a.G - b.G)), Math.Abs(a.B - b.B));
+            different += largest > tolerance ? 1 : 0;
+            drawn += b.R != Background.R || b.G != Background.G || b.B != Background.B ? 1 : 0;
+        }
+
+        return (different, drawn);
     }
 
     private static (InProcessWindow.Pixels Pixels, int Draws) Draw(FrameLoop loop, bool oneByOne, string shotName)
