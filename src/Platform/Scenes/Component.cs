@@ -15,7 +15,13 @@ public abstract class Component
     private ILogger? log;
 
     internal ComponentState State;
+
+    // The order the component was added to the scene in, which is the order the update phases call it in.
     internal int RegistrationIndex = -1;
+
+    // Which update phases the type takes part in, and which of their lists it is on now (one bit each).
+    internal byte Phases;
+    internal byte ListedIn;
 
     /// <summary>The object this component is attached to.</summary>
     public GameObject GameObject { get; internal set; } = null!;

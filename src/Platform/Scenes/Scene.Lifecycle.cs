@@ -5,11 +5,14 @@ namespace IdleWorlds.Platform;
 /// <summary>Component lifecycle: awake, enable, start, the update phases and destruction.</summary>
 public sealed partial class Scene
 {
+    private const byte FixedUpdatePhase = 1;
+    private const byte UpdatePhase = 2;
+    private const byte LateUpdatePhase = 4;
     private readonly List<Component> pendingAwake = new();
     private readonly List<Component> pendingStart = new();
-    private readonly List<Component> fixedUpdates = new();
-    private readonly List<Component> updates = new();
-    private readonly List<Component> lateUpdates = new();
+    private readonly PhaseList fixedUpdates = new(FixedUpdatePhase);
+    private readonly PhaseList updates = new(UpdatePhase);
+    private readonly PhaseList lateUpdates = new(LateUpdatePhase);
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> componentDestroyQueue = new();
     private readonly List<(GameObject Target, float Due)> timedDestroys = new();
@@ -20,6 +23,10 @@ public sealed partial class Scene
     private int destroyedObjects;
     private int destroyedComponents;
     private int registeredComponents;
+    private int nextRegistration;
+    private Action<Component, Exception>? fixedUpdateFailed;
+    private Action<Component, Exception>? updateFailed;
+    private Action<Component, Exception>? lateUpdateFailed;
 
     /// <summary>
     /// Opens a build batch: Awake of every component added inside it waits until the outermost batch closes, so a
@@ -59,20 +66,8 @@ public sealed partial class Scene
         }
 
         var hooks = ComponentHooks.For(component.GetType());
-        if (hooks.FixedUpdate)
-        {
-            fixedUpdates.Add(component);
-        }
-
-        if (hooks.Update)
-        {
-            updates.Add(component);
-        }
-
-        if (hooks.LateUpdate)
-        {
-            lateUpdates.Add(component);
-        }
+        component.Phases = (byte)((hooks.FixedUpdate ? FixedUpdatePhase : 0) | (hooks.Update ? UpdatePhase : 0)
+            | (hooks.LateUpdate ? LateUpdatePhase : 0));
 
         if (!component.GameObject.ActiveInHierarchy)
         {
@@ -99,6 +94,7 @@ public sealed partial class Scene
         if (component.Enabled)
         {
             Enable(component);
+            ListIfRunnable(component);
         }
         else
         {
@@ -139,9 +135,14 @@ public sealed partial class Scene
                             AwakeAndEnable(c);
                         }
                     }
-                    else if (c.Enabled)
+                    else
                     {
-                        Enable(c);
+                        if (c.Enabled)
+                        {
+                            Enable(c);
+                        }
+
+                        ListIfRunnable(c);
                     }
                 }
             }
@@ -221,56 +222,50 @@ public sealed partial class Scene
 
             c.State.Started = true;
             Guard(c, "Start", static x => x.Start());
+            ListIfRunnable(c);
         }
 
         pendingStart.Clear();
     }
 
-    internal void RunFixedUpdates() => RunPhase<FixedUpdateCall>(fixedUpdates, "FixedUpdate");
+    internal void RunFixedUpdates() =>
+        fixedUpdates.Run<FixedUpdateCall>(nextRegistration, fixedUpdateFailed ??= Failed("FixedUpdate"));
 
-    internal void RunUpdates() => RunPhase<UpdateCall>(updates, "Update");
+    internal void RunUpdates() => updates.Run<UpdateCall>(nextRegistration, updateFailed ??= Failed("Update"));
 
-    internal void RunLateUpdates() => RunPhase<LateUpdateCall>(lateUpdates, "LateUpdate");
+    internal void RunLateUpdates() =>
+        lateUpdates.Run<LateUpdateCall>(nextRegistration, lateUpdateFailed ??= Failed("LateUpdate"));
 
-    // The phases run thousands of small callbacks a frame in a busy world, so the call is a struct type the JIT
-    // specialises (a direct virtual call, no delegate), and one try block covers the run of the loop instead of one
-    // guarded call per component. A failure is still logged with its component and the loop goes on after it.
-    private void RunPhase<TCall>(List<Component> list, string phase)
-        where TCall : struct, IPhaseCall
+    // A component becomes able to run only when it starts, is enabled, or its object becomes active; each of those
+    // puts it on the lists of its phases, and a phase that finds it unable to run takes it off again.
+    private void ListIfRunnable(Component c)
     {
-        // Components added during the phase wait for the next one: they have not started yet.
-        var count = list.Count;
-        var i = 0;
-        while (i < count)
+        if (c.Phases == 0 || !PhaseList.CanRun(c))
         {
-            Component? current = null;
-            try
-            {
-                for (; i < count; i++)
-                {
-                    var c = list[i];
-                    if (c.State.Started && c.Enabled && !c.State.Destroyed && c.GameObject.ActiveInHierarchy)
-                    {
-                        current = c;
-                        TCall.Run(c);
-                    }
-                }
-            }
-#pragma warning disable CA1031 // A failing component must not take the frame loop down with it; the log says what broke.
-            catch (Exception ex)
-#pragma warning restore CA1031
-            {
-                log.LogError(ex, "{Phase} of {Component} failed", phase, current!.ToString());
-                i++;
-            }
+            return;
+        }
+
+        if ((c.Phases & FixedUpdatePhase) != 0)
+        {
+            fixedUpdates.Add(c);
+        }
+
+        if ((c.Phases & UpdatePhase) != 0)
+        {
+            updates.Add(c);
+        }
+
+        if ((c.Phases & LateUpdatePhase) != 0)
+        {
+            lateUpdates.Add(c);
         }
     }
 
-    private interface IPhaseCall
-    {
-        static abstract void Run(Component c);
-    }
+    private Action<Component, Exception> Failed(string phase) =>
+        (c, ex) => log.LogError(ex, "{Phase} of {Component} failed", phase, c.ToString());
 
+    // The phases run thousands of small callbacks a frame in a busy world, so the call is a struct type the JIT
+    // specialises the loop for: a direct virtual call, no delegate.
     private readonly struct FixedUpdateCall : IPhaseCall
     {
         public static void Run(Component c) => c.FixedUpdate();
@@ -405,9 +400,6 @@ public sealed partial class Scene
 
     private void SweepComponents()
     {
-        fixedUpdates.RemoveAll(static c => c.State.Destroyed);
-        updates.RemoveAll(static c => c.State.Destroyed);
-        lateUpdates.RemoveAll(static c => c.State.Destroyed);
         foreach (var list in byType.Values)
         {
             list.RemoveAll(static c => c.State.Destroyed);

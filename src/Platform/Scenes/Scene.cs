@@ -318,6 +318,7 @@ public sealed partial class Scene
         }
 
         list.Add(component);
+        component.RegistrationIndex = nextRegistration++;
         registeredComponents++;
     }
 
