@@ -3,6 +3,8 @@ namespace IdleWorlds.Platform.Effects;
 /// <summary>
 /// The scene's effects: moves every playing particle system after Update on scaled time, lays trail points after
 /// LateUpdate (once objects have moved), and holds the full-screen colour effect. The renderer reads all three.
+/// Only systems that play or still have particles are stepped: a late city holds a couple of hundred puffs and
+/// bursts of which a handful are live at a time.
 /// </summary>
 public sealed class EffectsSystem : IFrameSystem, ILateFrameSystem
 {
@@ -11,6 +13,7 @@ public sealed class EffectsSystem : IFrameSystem, ILateFrameSystem
 
     private readonly Scene scene;
     private readonly List<ParticleSystem> particleSystems = new();
+    private readonly List<ParticleSystem> live = new();
     private readonly List<TrailRenderer> trails = new();
     private int seeds;
 
@@ -37,9 +40,15 @@ public sealed class EffectsSystem : IFrameSystem, ILateFrameSystem
 
     void IFrameSystem.AfterUpdate(float deltaTime)
     {
-        for (var i = particleSystems.Count - 1; i >= 0; i--)
+        // Each system moves only its own particles with its own random numbers, so the order they step in is free.
+        for (var i = live.Count - 1; i >= 0; i--)
         {
-            particleSystems[i].Simulate(deltaTime);
+            var system = live[i];
+            system.Simulate(deltaTime);
+            if (!system.IsLive)
+            {
+                Unlist(i);
+            }
         }
     }
 
@@ -60,10 +69,44 @@ public sealed class EffectsSystem : IFrameSystem, ILateFrameSystem
         if (!particleSystems.Contains(system))
         {
             particleSystems.Add(system);
+            system.Effects = this;
+            Wake(system);
         }
     }
 
-    internal void Remove(ParticleSystem system) => particleSystems.Remove(system);
+    internal void Remove(ParticleSystem system)
+    {
+        particleSystems.Remove(system);
+        if (system.LiveIndex >= 0)
+        {
+            Unlist(system.LiveIndex);
+        }
+
+        system.Effects = null;
+    }
+
+    /// <summary>Steps a system from the next frame on, once it plays or has particles.</summary>
+    internal void Wake(ParticleSystem system)
+    {
+        if (system.LiveIndex < 0 && system.IsLive)
+        {
+            system.LiveIndex = live.Count;
+            live.Add(system);
+        }
+    }
+
+    private void Unlist(int index)
+    {
+        var last = live.Count - 1;
+        live[index].LiveIndex = -1;
+        if (index != last)
+        {
+            live[index] = live[last];
+            live[index].LiveIndex = index;
+        }
+
+        live.RemoveAt(last);
+    }
 
     internal void Add(TrailRenderer trail)
     {

@@ -38,6 +38,14 @@ public sealed class ParticleSystem : Component
     /// <summary>True while new particles are being emitted.</summary>
     public bool IsEmitting => IsPlaying && emitting;
 
+    /// <summary>The effects system stepping it while it is enabled, and its place on that system's live list.</summary>
+    internal EffectsSystem? Effects { get; set; }
+
+    internal int LiveIndex { get; set; } = -1;
+
+    /// <summary>True while stepping it can change anything: it plays or has particles.</summary>
+    internal bool IsLive => IsPlaying || ParticleCount > 0;
+
     /// <summary>Number of live particles.</summary>
     public int ParticleCount { get; private set; }
 
@@ -52,6 +60,7 @@ public sealed class ParticleSystem : Component
         playTime = 0f;
         pendingEmission = 0f;
         Emit(Settings.BurstCount);
+        Effects?.Wake(this);
     }
 
     /// <summary>Stops emitting; live particles finish their lives unless <paramref name="clear"/> is set.</summary>
@@ -93,6 +102,8 @@ public sealed class ParticleSystem : Component
                 Lifetime = Math.Max(0.01f, settings.StartLifetime * (1f + random.Range(-settings.Variation, settings.Variation))),
             };
         }
+
+        Effects?.Wake(this);
     }
 
     /// <summary>Moves, ages, fades and emits for one frame of <paramref name="deltaTime"/> seconds.</summary>

@@ -62,6 +62,45 @@ public sealed class ParticleSystemTests
         Assert.True(system.Particles[0].Position.Y > before.Y); // no spread: straight up the emitter's axis
     }
 
+    [Theory]
+    [InlineData("played again")]
+    [InlineData("emitted into")]
+    [InlineData("switched off and on")]
+    public void A_system_that_went_quiet_moves_again_once_it_has_particles(string wake)
+    {
+        var (fixture, system) = Build(new ParticleSettings
+        {
+            BurstCount = 5, EmissionRate = 0f, Loop = false, Duration = 0.1f, StartLifetime = 0.5f, Variation = 0f,
+            StartSpeed = 1f, Spread = 0f,
+        });
+        fixture.StepSeconds(1f);
+        Assert.False(system.IsPlaying);
+        Assert.Equal(0, system.ParticleCount);
+
+        switch (wake)
+        {
+            case "played again":
+                system.Play();
+                break;
+            case "emitted into":
+                system.Emit(3);
+                break;
+            case "switched off and on":
+                system.Emit(3);
+                system.Enabled = false;
+                fixture.Step();
+                system.Enabled = true;
+                break;
+        }
+
+        var start = system.Particles[0].Position;
+        fixture.Step();
+        Assert.True(system.Particles[0].Position.Y > start.Y);
+        fixture.StepSeconds(0.6f);
+        Assert.Equal(0, system.ParticleCount); // and it ages out as before
+        Assert.False(system.IsPlaying);
+    }
+
     private static (SceneFixture Fixture, ParticleSystem System) Build(ParticleSettings settings)
     {
         ParticleSystem? system = null;
