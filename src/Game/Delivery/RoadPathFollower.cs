@@ -45,6 +45,7 @@ public sealed partial class RoadPathFollower : Component
     public float targetSampleRadius = 0.25f;
 
     private readonly NavPath path = new();
+    private YawMemo yawMemo;
     private float pitch;
     private float roll;
 
@@ -210,11 +211,11 @@ public sealed partial class RoadPathFollower : Component
 
     private void Yaw(Vector3 forward, Vector3 position, Vector3 aim, float dt)
     {
-        var current = YawOf(forward);
+        var current = yawMemo.YawOf(forward);
         var to = aim - position;
         var wanted = (to.X * to.X) + (to.Z * to.Z) > 1e-8f ? YawOf(to) : lookAt is not null ? YawOf(AimForward()) : current;
         var yaw = GameMath.SmoothDampAngle(current, wanted, ref velocityTurn, changeRotationTime, dt);
-        Transform.Rotation = Rotations.Euler(0f, yaw, 0f);
+        yawMemo.Turn(Transform, yaw);
     }
 
     private static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)

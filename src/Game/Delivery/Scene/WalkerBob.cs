@@ -30,7 +30,8 @@ public sealed class WalkerBob : Component
 
         // About two steps a second at a stroll, faster when hurrying to the shop.
         phase += Time.DeltaTime * pace * 7f;
-        body.LocalPosition = new Vector3(0f, MathF.Abs(MathF.Sin(phase)) * 0.09f, 0f);
-        body.LocalRotation = Rotations.Euler(0f, 0f, MathF.Sin(phase) * 4f);
+        var sine = MathF.Sin(phase);
+        body.LocalPosition = new Vector3(0f, MathF.Abs(sine) * 0.09f, 0f);
+        body.LocalRotation = Rotations.Euler(0f, 0f, sine * 4f);
     }
 }
