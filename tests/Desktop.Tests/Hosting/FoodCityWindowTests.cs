@@ -23,10 +23,10 @@ public sealed class FoodCityWindowTests(ITestOutputHelper output)
     public void The_night_button_pulses_with_its_hint_beside_it_clear_of_the_daily_gift()
     {
         using var folder = new TempFolder();
-        using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 2, AllTipsDone);
+        using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 2, prefs => WindowWorld.FoodTipsDone(prefs));
         world.Loop.Step(Frame);
         var menus = world.Scene.Instance<Menus>()!;
-        RunUntil(world.Loop, () => menus.saturdayNightDoingAnim, 60f);
+        world.RunUntil(() => menus.saturdayNightDoingAnim, 60f);
         var pixels = world.Draw(20, GameWindow.Shot(folder, "side-button-pulse.png"));
 
         var hint = world.Scene.FindAll<Text>().Single(t => t.GameObject.Name == "Hint" && t.GameObject.ActiveInHierarchy);
@@ -44,10 +44,7 @@ public sealed class FoodCityWindowTests(ITestOutputHelper output)
         using var folder = new TempFolder();
         using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 2, prefs =>
         {
-            foreach (var tip in FoodCityTutorial.Order.Select(s => s.Tip).TakeWhile(t => t != 6))
-            {
-                prefs.SetInt("tipShown" + tip, 1);
-            }
+            WindowWorld.FoodTipsDone(prefs, before: 6);
 
             // The first three lots for sale are built, so the one the hand points at stands in view as the game opens.
             for (var a = 0; a < 3; a++)
@@ -69,7 +66,7 @@ public sealed class FoodCityWindowTests(ITestOutputHelper output)
     public void A_tapped_vehicle_shows_a_boost_word_over_it()
     {
         using var folder = new TempFolder();
-        using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 2, AllTipsDone);
+        using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 2, prefs => WindowWorld.FoodTipsDone(prefs));
         world.Draw(30, null);
         var vehicle = world.Scene.FindAll<DeliveryVehicle>().Single();
         var ring = vehicle.deliveryVehicleButton!.GameObject.GetComponentsInChildren<Button>().Single();
@@ -82,14 +79,6 @@ public sealed class FoodCityWindowTests(ITestOutputHelper output)
         var yellow = Count(pixels, word.RectTransform.ScreenRect, c => c.R > 150 && c.G > 130 && c.R - c.B > 90);
         output.WriteLine($"word at {word.RectTransform.ScreenRect}, yellow pixels {yellow}");
         Assert.True(yellow > 40, "the BOOST! word is drawn over the vehicle");
-    }
-
-    private static void AllTipsDone(Platform.Storage.Prefs prefs)
-    {
-        foreach (var tip in FoodCityTutorial.Order.Select(s => s.Tip))
-        {
-            prefs.SetInt("tipShown" + tip, 1);
-        }
     }
 
     // Pixels of a screen rectangle (y up, as the layout gives it) that match.
@@ -108,14 +97,5 @@ public sealed class FoodCityWindowTests(ITestOutputHelper output)
         }
 
         return n;
-    }
-
-    private static void RunUntil(FrameLoop loop, Func<bool> condition, float maxSeconds)
-    {
-        for (var t = 0f; !condition(); t += Frame)
-        {
-            Assert.True(t < maxSeconds, "waited too long in the game");
-            loop.Step(Frame);
-        }
     }
 }

@@ -11,13 +11,12 @@ namespace IdleWorlds.Desktop.Tests.Hosting;
 
 /// <summary>
 /// The food city's power-ups in the real window: each offer that comes is accepted through the video stand-in until
-/// all four have run, and each is drawn while it is at its most visible.
+/// all four have run, and each is drawn while it is at its most visible. Set IDLEWORLDS_SHOT_DIR to keep the
+/// pictures for a look by eye.
 /// </summary>
 [Collection(InProcessWindow.Collection)]
 public sealed class PowerUpsWindowTests(ITestOutputHelper output)
 {
-    private const float Frame = 1f / 60f;
-
     // Seconds after the video ends at which each power-up shows best: shoppers at the shop, drones over the middle
     // of the city, boxes high in their arcs, the depth of the night.
     private static readonly float[] ShowAfter = [5f, 11f, 6f, 2.5f];
@@ -27,14 +26,8 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
     public void Each_power_up_offered_is_started_by_its_video_and_shows_plainly_over_the_city()
     {
         using var folder = new TempFolder();
-        using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 5, prefs =>
-        {
-            foreach (var tip in FoodCityTutorial.Order.Select(s => s.Tip))
-            {
-                prefs.SetInt("tipShown" + tip, 1);
-            }
-        }, videoAds: true);
-        Run(world.Loop, 2f);
+        using var world = WindowWorld.Launch(GameScenes.DefaultWorld, seed: 5, prefs => WindowWorld.FoodTipsDone(prefs), videoAds: true);
+        world.Run(2f);
         var scene = world.Scene;
         var offer = scene.Instance<Bonuses>()!;
         var day = world.Draw(30, GameWindow.Shot(folder, "city-by-day.png"));
@@ -42,27 +35,27 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
 
         for (var round = 0; round < 30 && shown.Count < 4; round++)
         {
-            RunUntil(world.Loop, () => !offer.displayingBonus, 10f);
-            RunUntil(world.Loop, () => offer.displayingBonus, 70f);
+            world.RunUntil(() => !offer.displayingBonus, 10f);
+            world.RunUntil(() => offer.displayingBonus, 70f);
             var k = offer.currentBonus;
             var first = !shown.Contains(k);
             world.Draw(30, first ? GameWindow.Shot(folder, $"offer-{Names[k]}.png") : null);
             var accept = offer.bonusTypeObjects[0].Transform.Parent!.Find("Accept")!.GameObject.GetComponent<RectTransform>()!;
             world.Input.Tap(accept.ScreenCenter);
-            Run(world.Loop, 0.2f);
+            world.Run(0.2f);
             Assert.Equal(0f, scene.Time.TimeScale);
             if (round == 0)
             {
                 world.Draw(60, GameWindow.Shot(folder, "offer-video.png"));
             }
 
-            RunUntil(world.Loop, () => scene.Time.TimeScale == 1f, 15f);
+            world.RunUntil(() => scene.Time.TimeScale == 1f, 15f);
             if (!first)
             {
                 continue;
             }
 
-            Run(world.Loop, ShowAfter[k] - 0.5f);
+            world.Run(ShowAfter[k] - 0.5f);
             var pixels = world.Draw(30, GameWindow.Shot(folder, $"power-up-{Names[k]}.png"));
             Check(scene, k, pixels, day);
             shown.Add(k);
@@ -116,24 +109,4 @@ public sealed class PowerUpsWindowTests(ITestOutputHelper output)
 
         return sum / n;
     }
-
-    private static void Run(FrameLoop loop, float seconds)
-    {
-        for (var t = 0f; t < seconds; t += Frame)
-        {
-            loop.Step(Frame);
-        }
-    }
-
-    private static void RunUntil(FrameLoop loop, Func<bool> condition, float maxSeconds)
-    {
-        for (var t = 0f; !condition(); t += Frame)
-        {
-            Assert.True(t < maxSeconds, "waited too long in the game");
-            loop.Step(Frame);
-        }
-    }
-
-    // Set IDLEWORLDS_SHOT_DIR to keep the pictures for a look by eye.
-
 }

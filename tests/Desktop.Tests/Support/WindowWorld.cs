@@ -1,5 +1,6 @@
 using IdleWorlds.Game.Scenes;
 using IdleWorlds.Game.Core;
+using IdleWorlds.Game.Delivery;
 using IdleWorlds.Platform;
 using IdleWorlds.Platform.Devices;
 using IdleWorlds.Platform.Storage;
@@ -14,6 +15,8 @@ internal sealed class WindowWorld : IDisposable
 {
     /// <summary>The moment every window test plays at, unless it returns at another.</summary>
     public static readonly DateTime Noon = new(2026, 3, 14, 12, 0, 0);
+
+    private const float Frame = 1f / 60f;
 
     private WindowWorld(Prefs prefs, ScriptedInput input, DeviceStandIns devices, FrameLoop loop)
     {
@@ -65,6 +68,34 @@ internal sealed class WindowWorld : IDisposable
 
     /// <summary>Draws <paramref name="frames"/> frames in the window; returns the last frame's pixels.</summary>
     public InProcessWindow.Pixels Draw(int frames, string? shot) => GameWindow.Draw(Loop, frames, shot);
+
+    /// <summary>Plays <paramref name="seconds"/> of the game in frames of 1/60 s, without drawing.</summary>
+    public void Run(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += Frame)
+        {
+            Loop.Step(Frame);
+        }
+    }
+
+    /// <summary>Plays frames of 1/60 s until <paramref name="condition"/> holds; fails after <paramref name="maxSeconds"/>.</summary>
+    public void RunUntil(Func<bool> condition, float maxSeconds)
+    {
+        for (var t = 0f; !condition(); t += Frame)
+        {
+            Xunit.Assert.True(t < maxSeconds, "waited too long in the game");
+            Loop.Step(Frame);
+        }
+    }
+
+    /// <summary>Marks the food city's tips as seen, those before <paramref name="before"/> when it is given.</summary>
+    public static void FoodTipsDone(Prefs prefs, int? before = null)
+    {
+        foreach (var tip in FoodCityTutorial.Order.Select(s => s.Tip).TakeWhile(t => t != before))
+        {
+            prefs.SetInt("tipShown" + tip, 1);
+        }
+    }
 
     public void Dispose() => Prefs.Dispose();
 }
