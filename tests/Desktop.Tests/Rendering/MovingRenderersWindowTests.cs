@@ -58,16 +58,22 @@ public sealed class MovingRenderersWindowTests
 
     private static readonly Raylib_cs.Color Background = new(20, 30, 40, 255);
 
-    // Lit shapes of many colours and orientations, a mirrored one, vertex colours, per-renderer copies of a material,
-    // a blend of two materials, emission and unlit surfaces, overlapping transparent ones of two kinds, and some
-    // outside the picture.
-    private static void BuildCrowd(Scene scene)
+    // The camera over the background, and the sun and ambient light both pictures are lit by.
+    private static void CameraAndSun(Scene scene)
     {
         var camera = scene.CreateObject("camera").AddComponent<Camera>();
         camera.ClearColor = new GameColor(Background.R / 255f, Background.G / 255f, Background.B / 255f);
         var sun = scene.CreateObject("sun").AddComponent<Light>();
         sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.4f, 0.9f, 0f);
         scene.Render.AmbientColor = new GameColor(0.3f, 0.3f, 0.35f);
+    }
+
+    // Lit shapes of many colours and orientations, a mirrored one, vertex colours, per-renderer copies of a material,
+    // a blend of two materials, emission and unlit surfaces, overlapping transparent ones of two kinds, and some
+    // outside the picture.
+    private static void BuildCrowd(Scene scene)
+    {
+        CameraAndSun(scene);
 
         var random = new Random(5);
         var shapes = new[] { PrimitiveShape.Cube, PrimitiveShape.Sphere, PrimitiveShape.Cylinder, PrimitiveShape.Capsule, PrimitiveShape.Cone };
@@ -118,11 +124,7 @@ public sealed class MovingRenderersWindowTests
     // below the size where they are drawn in full; and a few near ones.
     private static void BuildFarCrowd(Scene scene)
     {
-        var camera = scene.CreateObject("camera").AddComponent<Camera>();
-        camera.ClearColor = new GameColor(Background.R / 255f, Background.G / 255f, Background.B / 255f);
-        var sun = scene.CreateObject("sun").AddComponent<Light>();
-        sun.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.4f, 0.9f, 0f);
-        scene.Render.AmbientColor = new GameColor(0.3f, 0.3f, 0.35f);
+        CameraAndSun(scene);
 
         var random = new Random(3);
         var shared = new Material("shared", new GameColor(0.9f, 0.6f, 0.4f));
