@@ -59,8 +59,7 @@ public sealed class ParticleSystem : Component
         emitting = true;
         playTime = 0f;
         pendingEmission = 0f;
-        Emit(Settings.BurstCount);
-        Effects?.Wake(this);
+        Emit(Settings.BurstCount); // which also has the effects system step it again
     }
 
     /// <summary>Stops emitting; live particles finish their lives unless <paramref name="clear"/> is set.</summary>
@@ -167,7 +166,7 @@ public sealed class ParticleSystem : Component
     }
 
     /// <inheritdoc />
-    protected internal override void OnDisable() => Scene.GetSystem<EffectsSystem>()?.Remove(this);
+    protected internal override void OnDisable() => Effects?.Remove(this);
 
     private Vector3 Direction(float spread)
     {

@@ -97,8 +97,7 @@ internal sealed class PhaseList
     }
 
     /// <summary>Whether the loop calls a component's per-step callbacks now.</summary>
-    internal static bool CanRun(Component c) =>
-        c.State.Started && c.Enabled && !c.State.Destroyed && c.GameObject.ActiveInHierarchy;
+    internal static bool CanRun(Component c) => c.State.Started && c.IsActiveAndEnabled;
 
     private void RemoveUnable()
     {
