@@ -21,18 +21,29 @@ public sealed partial class Animator
     }
 
     /// <summary>
-    /// One frame of rest: every layer rests at the end of its clip and no transition can be taken until a parameter
-    /// changes, so a full step would only replay the same pose; the time in state still runs on, as exit times read it.
+    /// Frames of rest, one per entry of <paramref name="deltaTimes"/>: every layer rests at the end of its clip and no
+    /// transition can be taken until a parameter changes, so a full step would only replay the same pose; the time in
+    /// state still runs on, as exit times read it. Nothing else changes while an animator rests, so each layer's time
+    /// takes the frames' additions in a row, in the order they came: the same sums as one frame after another.
     /// </summary>
-    internal void Rest(float deltaTime)
+    internal void Rest(ReadOnlySpan<float> deltaTimes)
     {
-        var step = Math.Max(0f, deltaTime * Speed);
+        var speed = Speed;
         foreach (var layer in layers)
         {
-            if (layer.State is { } state)
+            if (layer.State is not { } state)
             {
-                layer.Elapsed += step * state.Speed;
+                continue;
             }
+
+            var stateSpeed = state.Speed;
+            var elapsed = layer.Elapsed;
+            foreach (var deltaTime in deltaTimes)
+            {
+                elapsed += Math.Max(0f, deltaTime * speed) * stateSpeed;
+            }
+
+            layer.Elapsed = elapsed;
         }
     }
 

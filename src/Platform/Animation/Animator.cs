@@ -140,6 +140,9 @@ public sealed partial class Animator : Component
         return layer < layers.Length ? layers[layer].Time : 0f;
     }
 
+    /// <summary>Seconds since a layer entered its current state, as exit times read them (rest included once counted).</summary>
+    internal float GetTimeInState(int layer = 0) => layer < layers.Length ? layers[layer].Elapsed : 0f;
+
     /// <summary>Whether a layer is in the named state.</summary>
     public bool IsInState(string state, int layer = 0) => GetCurrentStateName(layer) == state;
 

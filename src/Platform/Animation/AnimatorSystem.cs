@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace IdleWorlds.Platform.Animation;
 
 /// <summary>Steps every enabled animator of a scene once per frame, after Update (and after the interface's clicks).</summary>
@@ -148,11 +150,8 @@ public sealed class AnimatorSystem : IFrameSystem
         }
 
         var steps = animator.UpdateMode == AnimatorUpdateMode.Unscaled ? unscaledSteps : scaledSteps;
-        for (var frame = animator.RestingFrom; frame < upTo; frame++)
-        {
-            animator.Rest(steps[(int)(frame - firstLoggedFrame)]);
-        }
-
+        var from = (int)(animator.RestingFrom - firstLoggedFrame);
+        animator.Rest(CollectionsMarshal.AsSpan(steps)[from..(int)(upTo - firstLoggedFrame)]);
         animator.RestingFrom = upTo;
     }
 

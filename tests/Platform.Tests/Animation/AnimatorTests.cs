@@ -207,6 +207,44 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_rest_counted_at_once_gives_the_same_time_in_state_as_one_counted_frame_by_frame()
+    {
+        // Two layers whose states play at other speeds, on an animator at 1.3 times, over frames of uneven length.
+        static AnimatorController Controller()
+        {
+            var controller = new AnimatorController("two layers");
+            controller.AddLayer("base").AddState("rest", new AnimationClip("rest", 0.1f)).Speed = 0.7f;
+            controller.AddLayer("top").AddState("rest", new AnimationClip("rest", 0.05f)).Speed = 2.3f;
+            return controller;
+        }
+
+        var animators = new List<Animator>();
+        var fixture = new SceneFixture(scene =>
+        {
+            foreach (var name in new[] { "counted", "stepwise" })
+            {
+                var animator = scene.CreateObject(name).AddComponent<Animator>();
+                (animator.Controller, animator.Speed) = (Controller(), 1.3f);
+                animators.Add(animator);
+            }
+        });
+        var (counted, stepwise) = (animators[0], animators[1]);
+        fixture.Step(30);
+        for (var frame = 0; frame < 500; frame++)
+        {
+            fixture.Step(1, 1f / (50f + (frame % 23)));
+            stepwise.System!.CatchUp(stepwise);
+        }
+
+        counted.System!.CatchUp(counted);
+        for (var layer = 0; layer < 2; layer++)
+        {
+            Assert.True(counted.GetTimeInState(layer) > 5f);
+            Assert.Equal(BitConverter.SingleToInt32Bits(stepwise.GetTimeInState(layer)), BitConverter.SingleToInt32Bits(counted.GetTimeInState(layer)));
+        }
+    }
+
+    [Fact]
     public void Animators_switched_off_and_on_in_one_frame_are_stepped_once_each_in_the_order_they_came()
     {
         var order = new List<string>();
