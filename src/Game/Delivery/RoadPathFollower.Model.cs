@@ -43,7 +43,7 @@ public sealed partial class RoadPathFollower
         // Most vehicles neither pitch nor lean: the model keeps the rotation it was given until the angles change.
         var model = vehicleObject.Transform;
         var angles = (BitConverter.SingleToInt32Bits(pitch), BitConverter.SingleToInt32Bits(roll));
-        if (appliedModel == model && appliedAngles == angles && SameBits(model.LocalRotation, appliedRotation))
+        if (appliedModel == model && appliedAngles == angles && Bitwise.Same(model.LocalRotation, appliedRotation))
         {
             return;
         }
@@ -51,10 +51,4 @@ public sealed partial class RoadPathFollower
         model.LocalRotation = Rotations.Euler(pitch, 0f, roll);
         (appliedModel, appliedAngles, appliedRotation) = (model, angles, model.LocalRotation);
     }
-
-    private static bool SameBits(Quaternion a, Quaternion b) =>
-        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
-        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
-        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z)
-        && BitConverter.SingleToInt32Bits(a.W) == BitConverter.SingleToInt32Bits(b.W);
 }

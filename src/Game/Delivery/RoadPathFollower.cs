@@ -44,8 +44,13 @@ public sealed partial class RoadPathFollower : Component
     /// <summary>A target is moved onto the road when the road passes within this distance of it.</summary>
     public float targetSampleRadius = 0.25f;
 
+    // The reach tests compare squared distances: the same answers as comparing the distances, without their roots.
+    private static readonly float PointReachedSquared = GameMath.SquaredDistanceBound(0.025f);
+    private static readonly float CornerReachedSquared = GameMath.SquaredDistanceBound(0.1f);
+
     private readonly NavPath path = new();
     private YawMemo yawMemo;
+    private SegmentMemo segmentMemo;
     private float pitch;
     private float roll;
 
@@ -142,7 +147,7 @@ public sealed partial class RoadPathFollower : Component
         var point = Math.Min(whichPoint, middlePoints.Length - 1);
         var position = MoveTowards(Transform.Position, middlePoints[point], dt * (owner?.Speed ?? 0f));
         Transform.Position = position;
-        if (Vector3.Distance(position, middlePoints[point]) < 0.025f)
+        if (Vector3.DistanceSquared(position, middlePoints[point]) < PointReachedSquared)
         {
             whichPoint = Math.Min(whichPoint + 1, middlePoints.Length - 1);
         }
@@ -161,7 +166,7 @@ public sealed partial class RoadPathFollower : Component
         PoseModel(owner, lean, dt);
         // Only the position and the children moved since fwr was read, so it is still this step's heading.
         Yaw(fwr, position, aim, dt);
-        if (Vector3.Distance(Transform.Position, nextPos) < 0.1f)
+        if (Vector3.DistanceSquared(Transform.Position, nextPos) < CornerReachedSquared)
         {
             AdvanceCorner();
         }
@@ -200,13 +205,35 @@ public sealed partial class RoadPathFollower : Component
         }
     }
 
-    private (Vector3 Direction, float Length) Segment(int corner)
+    private (Vector3 Direction, float Length) Segment(int corner) =>
+        segmentMemo.Of(pathVector[Math.Clamp(corner - 1, 0, pathVector.Length - 1)], pathVector[Math.Clamp(corner, 0, pathVector.Length - 1)]);
+
+    /// <summary>The unit direction and the length of a segment, <paramref name="from"/> to <paramref name="to"/>.</summary>
+    internal static (Vector3 Direction, float Length) SegmentOf(Vector3 from, Vector3 to)
     {
-        var from = pathVector[Math.Clamp(corner - 1, 0, pathVector.Length - 1)];
-        var to = pathVector[Math.Clamp(corner, 0, pathVector.Length - 1)];
         var delta = to - from;
         var length = delta.Length();
         return (length > 1e-6f ? delta / length : Vector3.Zero, length);
+    }
+
+    // Every step reads the segment it drives on, which stays the same from corner to corner: the last one is kept,
+    // keyed by its ends' bits.
+    private struct SegmentMemo
+    {
+        private Vector3 from;
+        private Vector3 to;
+        private (Vector3 Direction, float Length) segment;
+        private bool known;
+
+        public (Vector3 Direction, float Length) Of(Vector3 from, Vector3 to)
+        {
+            if (!known || !Bitwise.Same(from, this.from) || !Bitwise.Same(to, this.to))
+            {
+                (this.from, this.to, segment, known) = (from, to, SegmentOf(from, to), true);
+            }
+
+            return segment;
+        }
     }
 
     private void Yaw(Vector3 forward, Vector3 position, Vector3 aim, float dt)

@@ -20,7 +20,7 @@ internal struct YawMemo
     /// <summary><see cref="RoadPathFollower.YawOf"/> of <paramref name="direction"/>.</summary>
     public float YawOf(Vector3 direction)
     {
-        if (!hasForward || !SameBits(direction, forward))
+        if (!hasForward || !Bitwise.Same(direction, forward))
         {
             (forward, forwardYaw, hasForward) = (direction, RoadPathFollower.YawOf(direction), true);
         }
@@ -33,8 +33,8 @@ internal struct YawMemo
     {
         // Only a root's rotation is what it was given (a child's goes through its parent's). A NaN never equals what
         // the transform holds, so the transform is given it again as it would be.
-        if (hasTurn && transform.Parent is null && !float.IsNaN(degrees) && Bits(degrees) == Bits(yaw)
-            && SameBits(transform.LocalRotation, rotation))
+        if (hasTurn && transform.Parent is null && !float.IsNaN(degrees) && Bitwise.Same(degrees, yaw)
+            && Bitwise.Same(transform.LocalRotation, rotation))
         {
             return;
         }
@@ -42,11 +42,4 @@ internal struct YawMemo
         transform.Rotation = Rotations.Euler(0f, degrees, 0f);
         (yaw, rotation, hasTurn) = (degrees, transform.LocalRotation, true);
     }
-
-    private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
-
-    private static bool SameBits(Vector3 a, Vector3 b) => Bits(a.X) == Bits(b.X) && Bits(a.Y) == Bits(b.Y) && Bits(a.Z) == Bits(b.Z);
-
-    private static bool SameBits(Quaternion a, Quaternion b) =>
-        Bits(a.X) == Bits(b.X) && Bits(a.Y) == Bits(b.Y) && Bits(a.Z) == Bits(b.Z) && Bits(a.W) == Bits(b.W);
 }

@@ -24,6 +24,33 @@ public static class GameMath
     /// <summary>The fraction of <paramref name="value"/> between <paramref name="a"/> and <paramref name="b"/>, clamped to [0, 1].</summary>
     public static float InverseLerp(float a, float b, float value) => a == b ? 0f : Clamp01((value - a) / (b - a));
 
+    /// <summary>
+    /// The bound on a squared length that stands for a distance: <c>MathF.Sqrt(s) &lt; distance</c> holds exactly when
+    /// <c>s &lt; bound</c>, for every square s (a NaN fails both), so a "closer than" test can skip the root and keep
+    /// its answer. The square root rounds correctly and never falls as its argument grows, so the squares whose root is
+    /// below the distance are those below the least one whose root is not.
+    /// </summary>
+    public static float SquaredDistanceBound(float distance)
+    {
+        if (!(distance > 0f) || float.IsPositiveInfinity(distance))
+        {
+            throw new ArgumentOutOfRangeException(nameof(distance), distance, "A distance bound needs a finite positive distance.");
+        }
+
+        var bound = distance * distance;
+        while (bound > 0f && MathF.Sqrt(bound) >= distance)
+        {
+            bound = MathF.BitDecrement(bound);
+        }
+
+        while (MathF.Sqrt(bound) < distance)
+        {
+            bound = MathF.BitIncrement(bound);
+        }
+
+        return bound;
+    }
+
     /// <summary>Wraps <paramref name="t"/> into [0, <paramref name="length"/>).</summary>
     public static float Repeat(float t, float length) => Clamp(t - MathF.Floor(t / length) * length, 0f, length);
 

@@ -102,6 +102,58 @@ public sealed class GameMathTests
         Assert.True(Rotations.Angle(Rotations.Euler(x, y, z), again) < 0.01f);
     }
 
+    [Theory]
+    [InlineData(0.025f)]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    [InlineData(3e-20f)]
+    [InlineData(7.77e15f)]
+    public void A_squared_distance_bound_answers_as_the_distance_does(float distance)
+    {
+        var bound = GameMath.SquaredDistanceBound(distance);
+
+        // Every square near the bound, and squares of distances near the distance, test alike either way.
+        var squares = new List<float> { 0f, float.Epsilon, float.MaxValue, float.PositiveInfinity, float.NaN, distance * distance };
+        for (float below = bound, above = bound, k = 0; k < 64; k++, below = MathF.BitDecrement(below), above = MathF.BitIncrement(above))
+        {
+            squares.Add(below);
+            squares.Add(above);
+        }
+
+        for (float d = distance, k = 0; k < 64; k++, d = MathF.BitIncrement(d))
+        {
+            squares.Add(d * d);
+            squares.Add(MathF.BitDecrement(distance - (k * distance / 64f)) * MathF.BitDecrement(distance - (k * distance / 64f)));
+        }
+
+        Assert.All(squares, s => Assert.Equal(MathF.Sqrt(s) < distance, s < bound));
+        Assert.True(MathF.Sqrt(MathF.BitDecrement(bound)) < distance);
+        Assert.False(MathF.Sqrt(bound) < distance);
+    }
+
+    [Fact]
+    public void A_squared_distance_bound_tests_vectors_as_their_distance_does()
+    {
+        var random = new Random(5);
+        var bound = GameMath.SquaredDistanceBound(0.1f);
+        for (var i = 0; i < 200_000; i++)
+        {
+            var a = new Vector3(random.NextSingle() * 400f - 200f, random.NextSingle(), random.NextSingle() * 400f - 200f);
+            var offset = Vector3.Normalize(new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
+            var b = a + (offset * (0.1f + ((random.NextSingle() - 0.5f) * 1e-5f)));
+            Assert.Equal(Vector3.Distance(a, b) < 0.1f, Vector3.DistanceSquared(a, b) < bound);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_squared_distance_bound_needs_a_finite_positive_distance(float distance) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => GameMath.SquaredDistanceBound(distance));
+
     [Fact]
     public void A_child_follows_its_parent_in_world_space()
     {
