@@ -19,9 +19,16 @@ internal static class HeadlessRunner
     public static int Run(FrameLoop loop, double seconds, TextWriter output)
     {
         var frames = FramesFor(seconds);
+        var half = frames / 2;
         var watch = Stopwatch.StartNew();
+        var halfWall = 0.0;
         for (long i = 0; i < frames; i++)
         {
+            if (i == half)
+            {
+                halfWall = watch.Elapsed.TotalSeconds;
+            }
+
             loop.Step(FrameSeconds);
         }
 
@@ -31,7 +38,9 @@ internal static class HeadlessRunner
         var invariant = CultureInfo.InvariantCulture;
         output.WriteLine(string.Create(invariant, $"simulated seconds: {simulated:F3}"));
         output.WriteLine(string.Create(invariant, $"wall seconds: {wall:F3}"));
-        output.WriteLine(string.Create(invariant, $"speed: {(wall > 0 ? simulated / wall : double.PositiveInfinity):F1}x real time"));
+        output.WriteLine(string.Create(invariant, $"speed: {Speed(simulated, wall):F1}x real time"));
+        // The first minutes of a run go partly to compiling the code it runs; the second half runs the finished code.
+        output.WriteLine(string.Create(invariant, $"second-half speed: {Speed((frames - half) / 60.0, wall - halfWall):F1}x real time"));
         foreach (var report in loop.CurrentScene?.FindAll<ISimulationReport>() ?? [])
         {
             foreach (var (name, value) in report.Summarise())
@@ -42,6 +51,8 @@ internal static class HeadlessRunner
 
         return 0;
     }
+
+    private static double Speed(double simulated, double wall) => wall > 0 ? simulated / wall : double.PositiveInfinity;
 
     /// <summary>Frames needed to cover <paramref name="seconds"/>: whole frames, rounding a part-frame up.</summary>
     public static long FramesFor(double seconds) => (long)Math.Ceiling(seconds * 60.0 - 1e-9);

@@ -37,7 +37,8 @@ public sealed class HeadlessRunnerTests
         Assert.Equal("simulated seconds: 5.000", lines[0]);
         Assert.StartsWith("wall seconds: ", lines[1], StringComparison.Ordinal);
         Assert.StartsWith("speed: ", lines[2], StringComparison.Ordinal);
-        Assert.Equal(["updates: 300", "scaled seconds: 5.00"], lines[3..]);
+        Assert.StartsWith("second-half speed: ", lines[3], StringComparison.Ordinal);
+        Assert.Equal(["updates: 300", "scaled seconds: 5.00"], lines[4..]);
     }
 
     [Fact]
