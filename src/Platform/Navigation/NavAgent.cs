@@ -90,11 +90,11 @@ public sealed class NavAgent : Component
                 return 0f;
             }
 
-            var corners = path.Corners;
-            float rest = Vector3.Distance(Transform.Position, corners[nextCorner]);
-            for (int i = nextCorner + 1; i < corners.Length; i++)
+            var segments = path.SegmentLengths;
+            float rest = Vector3.Distance(Transform.Position, path.Corners[nextCorner]);
+            for (int i = nextCorner + 1; i < segments.Length; i++)
             {
-                rest += Vector3.Distance(corners[i - 1], corners[i]);
+                rest += segments[i];
             }
 
             return rest;

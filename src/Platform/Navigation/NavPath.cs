@@ -9,6 +9,10 @@ namespace IdleWorlds.Platform.Navigation;
 public sealed class NavPath
 {
     private Vector3[] corners = new Vector3[16];
+    // The straight distance from each corner to the one before it ([0] unused), kept once asked for until the corners
+    // change: a walking agent sums the rest of its path every frame.
+    private float[] segmentLengths = new float[16];
+    private bool segmentLengthsKnown;
 
     /// <summary>Whether the path reaches its target, only gets near it, or does not exist.</summary>
     public NavPathStatus Status { get; private set; }
@@ -30,13 +34,39 @@ public sealed class NavPath
     {
         get
         {
+            var segments = SegmentLengths;
             float length = 0f;
-            for (int i = 1; i < CornerCount; i++)
+            for (int i = 1; i < segments.Length; i++)
             {
-                length += Vector3.Distance(corners[i - 1], corners[i]);
+                length += segments[i];
             }
 
             return length;
+        }
+    }
+
+    /// <summary>The straight distance from each corner to the one before it, by the corner's index (the first is 0).</summary>
+    internal ReadOnlySpan<float> SegmentLengths
+    {
+        get
+        {
+            if (!segmentLengthsKnown)
+            {
+                if (segmentLengths.Length < corners.Length)
+                {
+                    segmentLengths = new float[corners.Length];
+                }
+
+                segmentLengths[0] = 0f;
+                for (int i = 1; i < CornerCount; i++)
+                {
+                    segmentLengths[i] = Vector3.Distance(corners[i - 1], corners[i]);
+                }
+
+                segmentLengthsKnown = true;
+            }
+
+            return segmentLengths.AsSpan(0, CornerCount);
         }
     }
 
@@ -51,12 +81,14 @@ public sealed class NavPath
     /// <summary>Forgets the corners and marks the path invalid.</summary>
     public void Clear()
     {
+        segmentLengthsKnown = false;
         CornerCount = 0;
         Status = NavPathStatus.Invalid;
     }
 
     internal void Begin(NavPathStatus status)
     {
+        segmentLengthsKnown = false;
         CornerCount = 0;
         Status = status;
     }
@@ -75,9 +107,14 @@ public sealed class NavPath
         }
 
         corners[CornerCount++] = corner;
+        segmentLengthsKnown = false;
     }
 
-    internal void RemoveLast() => CornerCount--;
+    internal void RemoveLast()
+    {
+        CornerCount--;
+        segmentLengthsKnown = false;
+    }
 
     /// <summary>Appends a corner even when it repeats the last one, so a path always has both ends.</summary>
     internal void AddEnd(Vector3 corner)
@@ -93,6 +130,7 @@ public sealed class NavPath
         }
 
         corners[CornerCount++] = corner;
+        segmentLengthsKnown = false;
     }
 
     internal void CopyFrom(NavPath other)
@@ -105,5 +143,6 @@ public sealed class NavPath
 
         other.Corners.CopyTo(corners);
         CornerCount = other.CornerCount;
+        segmentLengthsKnown = false;
     }
 }

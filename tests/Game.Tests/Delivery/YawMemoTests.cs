@@ -44,13 +44,15 @@ public sealed class YawMemoTests
         }
     }
 
+    // The x components by their bits, as +0 and -0 are one value to the test framework.
     [Theory]
-    [InlineData(0f, -1f)]
-    [InlineData(-0f, -1f)]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(float.NaN, 1f)]
-    public void The_remembered_heading_of_a_forward_axis_is_its_own_even_after_one_that_compares_equal(float x, float z)
+    [InlineData(0x00000000, -1f)]   // +0
+    [InlineData(int.MinValue, -1f)] // -0
+    [InlineData(0x3F000000, 0.5f)]  // 0.5
+    [InlineData(0x7FC00000, 1f)]    // NaN
+    public void The_remembered_heading_of_a_forward_axis_is_its_own_even_after_one_that_compares_equal(int xBits, float z)
     {
+        var x = BitConverter.Int32BitsToSingle(xBits);
         var memo = new YawMemo();
         // +0 and -0 compare equal but lie on either side of the arc tangent's cut.
         _ = memo.YawOf(new Vector3(-x, 0f, z));

@@ -45,6 +45,32 @@ public sealed class NavAgentTests
     }
 
     [Fact]
+    public void The_rest_of_a_new_path_is_summed_over_its_own_corners()
+    {
+        var (fixture, agent) = LRoadWith(Walker, new Vector3(2, 0, 2));
+        static float Summed(NavAgent agent)
+        {
+            var corners = agent.Path.Corners;
+            var rest = Vector3.Distance(agent.Transform.Position, corners[0]);
+            for (var i = 1; i < corners.Length; i++)
+            {
+                rest += Vector3.Distance(corners[i - 1], corners[i]);
+            }
+
+            return rest;
+        }
+
+        // Round the corner, then back along a path with other corners, then on to a third, each from where the last stopped.
+        foreach (var target in new[] { new Vector3(18, 0, 18), new Vector3(2, 0, 10), new Vector3(18, 0, 17) })
+        {
+            Assert.True(agent.SetDestination(target));
+            Assert.Equal(BitConverter.SingleToInt32Bits(Summed(agent)), BitConverter.SingleToInt32Bits(agent.RemainingDistance));
+            Assert.Equal(Summed(agent) - Vector3.Distance(agent.Transform.Position, agent.Path.Corners[0]), agent.Path.Length, 4);
+            fixture.StepSeconds(2f);
+        }
+    }
+
+    [Fact]
     public void An_agent_standing_beside_the_road_steps_onto_it_before_walking_on()
     {
         var (fixture, agent) = LRoadWith(Walker, new Vector3(10, 0, 5.5f));
