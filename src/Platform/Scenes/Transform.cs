@@ -50,7 +50,7 @@ public sealed class Transform : Component
             }
 
             localPosition = value;
-            MarkMoved();
+            MarkMovedHere();
         }
     }
 
@@ -67,7 +67,7 @@ public sealed class Transform : Component
             }
 
             localRotation = rotation;
-            MarkTurned();
+            MarkTurnedHere();
         }
     }
 
@@ -287,6 +287,30 @@ public sealed class Transform : Component
 
     /// <summary>Moves by a world-space offset.</summary>
     public void TranslateWorld(Vector3 offset) => Position += offset;
+
+    // Moving things move every step and are nearly always dirty already, when a mark only counts the version: that
+    // case is decided where the setters are inlined, without a call.
+    private void MarkMovedHere()
+    {
+        if (matrixDirty)
+        {
+            Version++;
+            return;
+        }
+
+        MarkMoved();
+    }
+
+    private void MarkTurnedHere()
+    {
+        if (matrixDirty && rotationDirty)
+        {
+            Version++;
+            return;
+        }
+
+        MarkTurned();
+    }
 
     // A move or a new scale changes the world matrices of this transform and everything below it.
     private void MarkMoved()
