@@ -1,5 +1,7 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -33,6 +35,7 @@ internal sealed class TriggerSystem
     private Box[] boxes = [];
     private int[] open = [];
     private float[] openMaxX = [];
+    private int[] candidates = [];
     private Collider[] sortedColliders = [];
     private bool lastHadTies;
     private int lastPairingVersion = -1;
@@ -222,6 +225,7 @@ internal sealed class TriggerSystem
             this.boxes = new Box[n * 2];
             this.open = new int[n * 2];
             this.openMaxX = new float[n * 2];
+            this.candidates = new int[n * 2];
             sortedCount = -1;
         }
 
@@ -234,12 +238,13 @@ internal sealed class TriggerSystem
         var boxes = this.boxes;
         var open = this.open;
         var openMaxX = this.openMaxX;
+        var candidates = this.candidates;
         for (int i = 0; i < n; i++)
         {
             ref readonly var entry = ref all[i];
             maxX[i] = entry.Max.X;
             int layer = entry.Collider.Layer;
-            boxes[i] = new Box(entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z, entry.Trigger, 1u << layer, (uint)world.CollisionMask(layer));
+            boxes[i] = new Box(Vector128.Create(entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z), entry.Trigger, 1u << layer, (uint)world.CollisionMask(layer));
         }
 
         SortAlongX(all, n);
@@ -275,18 +280,10 @@ internal sealed class TriggerSystem
                 }
             }
 
-            ref readonly var box = ref boxes[i];
-            for (int s = 0; s < count; s++)
+            int meeting = Meeting(in boxes[i], open.AsSpan(0, count), boxes, candidates);
+            for (int m = 0; m < meeting; m++)
             {
-                int j = open[s];
-                ref readonly var near = ref boxes[j];
-                if (!(box.Trigger || near.Trigger) ||
-                    box.MinY > near.MaxY || box.MaxY < near.MinY || box.MinZ > near.MaxZ || box.MaxZ < near.MinZ ||
-                    (box.Meets & near.LayerBit) == 0)
-                {
-                    continue;
-                }
-
+                int j = candidates[m];
                 ref readonly var other = ref all[j];
                 if (entry.Still && other.Still)
                 {
@@ -322,6 +319,38 @@ internal sealed class TriggerSystem
 
             count++;
         }
+    }
+
+    /// <summary>
+    /// Writes to <paramref name="into"/>, in the open list's order, the open entries whose boxes meet
+    /// <paramref name="box"/> in y and z, where one of the two is a trigger and their layers meet; returns how many.
+    /// Most open entries fail, and which test fails them is anyone's guess, so the four extent tests are taken at once
+    /// and the verdicts combined without a branch each. Kept out of the sweep, whose many locals would leave this
+    /// loop none of the registers it runs in.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Meeting(in Box box, ReadOnlySpan<int> open, Box[] boxes, int[] into)
+    {
+        // Apart when box.MinY > near.MaxY, near.MinY > box.MaxY, box.MinZ > near.MaxZ or near.MinZ > box.MaxZ: the
+        // near lanes (MinY, MaxY, MinZ, MaxZ) with each pair swapped, put beside the box's own, give both sides of
+        // every test: (box.MinY, near.MinY, box.MinZ, near.MinZ) against (near.MaxY, box.MaxY, near.MaxZ, box.MaxZ).
+        var ownMins = Vector128.Create(-1, 0, -1, 0).AsSingle();
+        var own = box.Extents;
+        int meeting = 0;
+        foreach (int j in open)
+        {
+            ref readonly var near = ref boxes[j];
+            var nearSwapped = Vector128.Shuffle(near.Extents, Vector128.Create(1, 0, 3, 2));
+            var mins = Vector128.ConditionalSelect(ownMins, own, nearSwapped);
+            var maxes = Vector128.ConditionalSelect(ownMins, nearSwapped, own);
+            bool meets = (box.Trigger | near.Trigger)
+                & Vector128.GreaterThan(mins, maxes).ExtractMostSignificantBits() == 0
+                & (box.Meets & near.LayerBit) != 0;
+            into[meeting] = j;
+            meeting += meets ? 1 : 0;
+        }
+
+        return meeting;
     }
 
     /// <summary>
@@ -507,7 +536,8 @@ internal sealed class TriggerSystem
     /// An entry's extents across the sweep, whether it is a trigger, its layer's bit and the layers it meets, packed
     /// for the sweep's first test: people set on layers apart stand together in queues.
     /// </summary>
-    private readonly record struct Box(float MinY, float MaxY, float MinZ, float MaxZ, bool Trigger, uint LayerBit, uint Meets);
+    /// <summary>An entry's extents in y and z, as (MinY, MaxY, MinZ, MaxZ), and what it meets.</summary>
+    private readonly record struct Box(Vector128<float> Extents, bool Trigger, uint LayerBit, uint Meets);
 
     /// <summary>A pair touching now, with the objects that hear of it (taken when it started) and the last step it was seen.</summary>
     private sealed class Touch
