@@ -78,11 +78,12 @@ public abstract class Collider : Component
     internal static Vector3 AbsScale(Vector3 scale) => Vector3.Abs(scale);
 
     /// <summary>
-    /// The world shape as <see cref="TryGetWorldShape"/> gives it, kept while neither the transform (its version
+    /// Brings the world shape (<see cref="KeptShape"/>) up to date, as <see cref="TryGetWorldShape"/> gives it, and says
+    /// whether there is one. It is kept while neither the transform (its version
     /// moves with every change of its world pose, a parent's included) nor the collider's own settings change: the
     /// trigger sweep asks it of every collider every step, and most stand still.
     /// </summary>
-    internal bool CurrentWorldShape(out WorldShape shape, out bool kept)
+    internal bool CurrentWorldShape(out bool kept)
     {
         var version = Transform.Version;
         kept = keptShapeVersion == shapeVersion && keptTransformVersion == version;
@@ -93,9 +94,11 @@ public abstract class Collider : Component
             keptTransformVersion = version;
         }
 
-        shape = keptShape;
         return keptHasShape;
     }
+
+    /// <summary>The world shape as <see cref="CurrentWorldShape"/> last brought it up to date.</summary>
+    internal ref readonly WorldShape KeptShape => ref keptShape;
 
     /// <summary>The trigger step that last took this collider in, its place in that step's entries and its layer then.</summary>
     internal (long Step, int Index, int Layer) Swept { get; set; } = (-1, -1, 0);

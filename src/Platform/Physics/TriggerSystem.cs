@@ -199,17 +199,18 @@ internal sealed class TriggerSystem
                 if (mesh.Mesh is not null)
                 {
                     var (min, max) = mesh.WorldBounds();
-                    entries.Add(new Entry(collider, default, false, min, max, false, false));
+                    entries.Add(new Entry(collider, false, min, max, false, false));
                 }
             }
-            else if (collider.CurrentWorldShape(out var shape, out bool kept))
+            else if (collider.CurrentWorldShape(out bool kept))
             {
+                ref readonly var shape = ref collider.KeptShape;
                 // Still: taken in the last step too, with the same shape, layer and pairing rules.
                 int layer = collider.Layer;
                 var swept = collider.Swept;
                 bool still = kept && pairingAsBefore && swept.Step == step - 1 && swept.Layer == layer;
                 collider.Swept = (step, entries.Count, layer);
-                entries.Add(new Entry(collider, shape, true, shape.Min, shape.Max, collider.IsTrigger, still));
+                entries.Add(new Entry(collider, true, shape.Min, shape.Max, collider.IsTrigger, still));
             }
         }
     }
@@ -520,7 +521,14 @@ internal sealed class TriggerSystem
     /// One collider as this step sees it; <paramref name="Trigger"/> is read once, as the sweep asks it of every pair.
     /// <paramref name="Still"/>: everything the pair tests read of it is as it was in the last step.
     /// </summary>
-    private readonly record struct Entry(Collider Collider, WorldShape Shape, bool HasShape, Vector3 Min, Vector3 Max, bool Trigger, bool Still);
+    /// <summary>
+    /// One collider of a step, with its extents. A shape is read where the collider keeps it, which nothing changes
+    /// between the step's collection and its sweep: copied in, it made every entry more than a hundred bytes.
+    /// </summary>
+    private readonly record struct Entry(Collider Collider, bool HasShape, Vector3 Min, Vector3 Max, bool Trigger, bool Still)
+    {
+        public ref readonly WorldShape Shape => ref Collider.KeptShape;
+    }
 
     private readonly record struct Pair(Collider A, Collider B)
     {
