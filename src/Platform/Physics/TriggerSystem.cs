@@ -519,11 +519,9 @@ internal sealed class TriggerSystem
 
     /// <summary>
     /// One collider as this step sees it; <paramref name="Trigger"/> is read once, as the sweep asks it of every pair.
-    /// <paramref name="Still"/>: everything the pair tests read of it is as it was in the last step.
-    /// </summary>
-    /// <summary>
-    /// One collider of a step, with its extents. A shape is read where the collider keeps it, which nothing changes
-    /// between the step's collection and its sweep: copied in, it made every entry more than a hundred bytes.
+    /// <paramref name="Still"/>: everything the pair tests read of it is as it was in the last step. The shape is read
+    /// where the collider keeps it, which nothing changes between the step's collection and its sweep: copied in, it
+    /// made every entry more than a hundred bytes.
     /// </summary>
     private readonly record struct Entry(Collider Collider, bool HasShape, Vector3 Min, Vector3 Max, bool Trigger, bool Still)
     {
@@ -541,10 +539,9 @@ internal sealed class TriggerSystem
     }
 
     /// <summary>
-    /// An entry's extents across the sweep, whether it is a trigger, its layer's bit and the layers it meets, packed
-    /// for the sweep's first test: people set on layers apart stand together in queues.
+    /// An entry's extents across the sweep, as (MinY, MaxY, MinZ, MaxZ), whether it is a trigger, its layer's bit and
+    /// the layers it meets, packed for the sweep's first test: people set on layers apart stand together in queues.
     /// </summary>
-    /// <summary>An entry's extents in y and z, as (MinY, MaxY, MinZ, MaxZ), and what it meets.</summary>
     private readonly record struct Box(Vector128<float> Extents, bool Trigger, uint LayerBit, uint Meets);
 
     /// <summary>A pair touching now, with the objects that hear of it (taken when it started) and the last step it was seen.</summary>
