@@ -50,7 +50,7 @@ public sealed class Transform : Component
             }
 
             localPosition = value;
-            MarkMovedHere();
+            MarkMoved();
         }
     }
 
@@ -67,7 +67,7 @@ public sealed class Transform : Component
             }
 
             localRotation = rotation;
-            MarkTurnedHere();
+            MarkTurned();
         }
     }
 
@@ -288,39 +288,20 @@ public sealed class Transform : Component
     /// <summary>Moves by a world-space offset.</summary>
     public void TranslateWorld(Vector3 offset) => Position += offset;
 
-    // Moving things move every step and are nearly always dirty already, when a mark only counts the version: that
-    // case is decided where the setters are inlined, without a call.
-    private void MarkMovedHere()
-    {
-        if (matrixDirty)
-        {
-            Version++;
-            return;
-        }
-
-        MarkMoved();
-    }
-
-    private void MarkTurnedHere()
-    {
-        if (matrixDirty && rotationDirty)
-        {
-            Version++;
-            return;
-        }
-
-        MarkTurned();
-    }
-
-    // A move or a new scale changes the world matrices of this transform and everything below it.
+    // A move or a new scale changes the world matrices of this transform and everything below it. Moving things move
+    // every step and are nearly always dirty already, when a mark only counts the version: the marks are small enough
+    // to be inlined into the setters, and only the walk below them is a call.
     private void MarkMoved()
     {
         Version++;
-        if (matrixDirty)
+        if (!matrixDirty)
         {
-            return;
+            MarkMovedBelow();
         }
+    }
 
+    private void MarkMovedBelow()
+    {
         matrixDirty = true;
         foreach (var child in children)
         {
@@ -332,11 +313,14 @@ public sealed class Transform : Component
     private void MarkTurned()
     {
         Version++;
-        if (matrixDirty && rotationDirty)
+        if (!(matrixDirty && rotationDirty))
         {
-            return;
+            MarkTurnedBelow();
         }
+    }
 
+    private void MarkTurnedBelow()
+    {
         matrixDirty = true;
         rotationDirty = true;
         foreach (var child in children)
