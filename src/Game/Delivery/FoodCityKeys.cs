@@ -104,34 +104,20 @@ public static class FoodCityKeys
         StorePrice, StoreStock, StoreServiceSpeed, VehicleSpeed, VehicleCapacity, VehicleTurbo, VehicleLoadingSpeed,
         BusinessPrice, BusinessTip, BusinessOrders, BusinessSpecialDelivery, ApartmentsUnlockedNumber,
         VehicleTypeMoto, VehicleTypeCar, VehicleTypeTruck, VehicleTypeVan,
-    }.ToFrozenDictionary(word => word, word => BuildLevelKeys(word, worlds: 4, cities: 8), StringComparer.Ordinal);
+    }.ToFrozenDictionary(word => word, word => Table(4, 8, (w, c) => SaveKeys.PerFoodCity(word, w, c)), StringComparer.Ordinal);
 
     // Made once: the spawners ask whether each city is bought every frame, and a key built per ask was most of what a
     // late city's frame allocated. Every city of the first slots is here; any other key is built as it is asked for.
-    private static readonly string[,] CityUnlockedKeys = BuildCityUnlockedKeys(cities: 8, worlds: 4);
+    private static readonly string[,] CityUnlockedKeys = Table(8, 4, (c, w) => SaveKeys.PerItem(CityUnlocked, c, w));
 
-    private static string[,] BuildCityUnlockedKeys(int cities, int worlds)
+    private static string[,] Table(int rows, int columns, Func<int, int, string> key)
     {
-        var keys = new string[cities, worlds];
-        for (var c = 0; c < cities; c++)
+        var keys = new string[rows, columns];
+        for (var r = 0; r < rows; r++)
         {
-            for (var w = 0; w < worlds; w++)
+            for (var c = 0; c < columns; c++)
             {
-                keys[c, w] = SaveKeys.PerItem(CityUnlocked, c, w);
-            }
-        }
-
-        return keys;
-    }
-
-    private static string[,] BuildLevelKeys(string word, int worlds, int cities)
-    {
-        var keys = new string[worlds, cities];
-        for (var w = 0; w < worlds; w++)
-        {
-            for (var c = 0; c < cities; c++)
-            {
-                keys[w, c] = SaveKeys.PerFoodCity(word, w, c);
+                keys[r, c] = key(r, c);
             }
         }
 
