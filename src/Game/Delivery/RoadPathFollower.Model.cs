@@ -7,7 +7,7 @@ namespace IdleWorlds.Game.Delivery;
 public sealed partial class RoadPathFollower
 {
     private Transform? appliedModel;
-    private (int Pitch, int Roll) appliedAngles;
+    private (float Pitch, float Roll) appliedAngles;
     private Quaternion appliedRotation;
 
     private void PoseModel(IRoadTrip? owner, float lean, float dt)
@@ -42,13 +42,13 @@ public sealed partial class RoadPathFollower
 
         // Most vehicles neither pitch nor lean: the model keeps the rotation it was given until the angles change.
         var model = vehicleObject.Transform;
-        var angles = (BitConverter.SingleToInt32Bits(pitch), BitConverter.SingleToInt32Bits(roll));
-        if (appliedModel == model && appliedAngles == angles && Bitwise.Same(model.LocalRotation, appliedRotation))
+        if (appliedModel == model && Bitwise.Same(pitch, appliedAngles.Pitch) && Bitwise.Same(roll, appliedAngles.Roll)
+            && Bitwise.Same(model.LocalRotation, appliedRotation))
         {
             return;
         }
 
         model.LocalRotation = Rotations.Euler(pitch, 0f, roll);
-        (appliedModel, appliedAngles, appliedRotation) = (model, angles, model.LocalRotation);
+        (appliedModel, appliedAngles, appliedRotation) = (model, (pitch, roll), model.LocalRotation);
     }
 }

@@ -33,7 +33,6 @@ public sealed class Mesh
         RecalculateBounds();
     }
 
-
     /// <summary>The mesh's name (for logs and debugging).</summary>
     public string Name { get; }
 
