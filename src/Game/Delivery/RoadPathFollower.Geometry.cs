@@ -1,4 +1,5 @@
 using System.Numerics;
+using IdleWorlds.Platform;
 
 namespace IdleWorlds.Game.Delivery;
 
@@ -59,5 +60,5 @@ public sealed partial class RoadPathFollower
     }
 
     /// <summary>The heading in degrees of a direction on the ground: 0 along +z, 90 along +x (clockwise seen from above).</summary>
-    public static float YawOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * (180f / MathF.PI);
+    public static float YawOf(Vector3 direction) => Rotations.HeadingOf(direction);
 }

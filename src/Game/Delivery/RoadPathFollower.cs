@@ -49,7 +49,8 @@ public sealed partial class RoadPathFollower : Component
     private static readonly float CornerReachedSquared = GameMath.SquaredDistanceBound(0.1f);
 
     private readonly NavPath path = new();
-    private YawMemo yawMemo;
+    private HeadingMemo heading;
+    private TurnMemo turn;
     private SegmentMemo segmentMemo;
     private float pitch;
     private float roll;
@@ -238,11 +239,11 @@ public sealed partial class RoadPathFollower : Component
 
     private void Yaw(Vector3 forward, Vector3 position, Vector3 aim, float dt)
     {
-        var current = yawMemo.YawOf(forward);
+        var current = heading.Of(forward);
         var to = aim - position;
         var wanted = (to.X * to.X) + (to.Z * to.Z) > 1e-8f ? YawOf(to) : lookAt is not null ? YawOf(AimForward()) : current;
         var yaw = GameMath.SmoothDampAngle(current, wanted, ref velocityTurn, changeRotationTime, dt);
-        yawMemo.Turn(Transform, yaw);
+        turn.Turn(Transform, yaw * Rotations.DegToRad);
     }
 
     private static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)

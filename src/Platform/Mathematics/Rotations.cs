@@ -8,8 +8,13 @@ namespace IdleWorlds.Platform;
 /// </summary>
 public static class Rotations
 {
-    private const float DegToRad = MathF.PI / 180f;
+    /// <summary>Radians in a degree.</summary>
+    public const float DegToRad = MathF.PI / 180f;
+
     private const float RadToDeg = 180f / MathF.PI;
+
+    /// <summary>The heading in degrees of a direction on the ground: 0 along +z, 90 along +x (clockwise seen from above).</summary>
+    public static float HeadingOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * RadToDeg;
 
     /// <summary>Builds a rotation from Euler angles in degrees (z first, then x, then y).</summary>
     public static Quaternion Euler(float x, float y, float z) =>

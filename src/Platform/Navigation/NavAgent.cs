@@ -19,6 +19,11 @@ public sealed class NavAgent : Component
     private int nextCorner;
     private float currentSpeed;
 
+    // A walker on a straight way moves and turns by the same amounts frame after frame.
+    private HeadingMemo forwardHeading;
+    private HeadingMemo velocityHeading;
+    private TurnMemo turn;
+
     /// <summary>Creates an agent with the default settings.</summary>
     public NavAgent()
         : this(NavAgentSettings.Default)
@@ -224,11 +229,10 @@ public sealed class NavAgent : Component
         }
 
         const float Degrees = 180f / MathF.PI;
-        var forward = Transform.Forward;
-        float current = MathF.Atan2(forward.X, forward.Z) * Degrees;
-        float wanted = MathF.Atan2(velocity.X, velocity.Z) * Degrees;
+        float current = forwardHeading.Of(Transform.Forward);
+        float wanted = velocityHeading.Of(velocity);
         float yaw = GameMath.MoveTowardsAngle(current, wanted, Math.Max(0f, AngularSpeed) * deltaTime);
-        Transform.Rotation = Quaternion.CreateFromYawPitchRoll(yaw / Degrees, 0f, 0f);
+        turn.Turn(Transform, yaw / Degrees);
     }
 
     private void ApplySettings()

@@ -221,9 +221,9 @@ public sealed class AnimatorTests
         var animators = new List<Animator>();
         var fixture = new SceneFixture(scene =>
         {
-            foreach (var name in new[] { "counted", "stepwise" })
+            for (var i = 0; i < 2; i++)
             {
-                var animator = scene.CreateObject(name).AddComponent<Animator>();
+                var animator = scene.CreateObject(i == 0 ? "counted" : "stepwise").AddComponent<Animator>();
                 (animator.Controller, animator.Speed) = (Controller(), 1.3f);
                 animators.Add(animator);
             }
