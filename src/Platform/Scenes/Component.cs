@@ -23,6 +23,9 @@ public abstract class Component
     internal byte Phases;
     internal byte ListedIn;
 
+    // The delayed calls waiting on this component, kept by the scene's DelayedCalls; null while there are none.
+    internal List<DelayedCalls.Entry>? PendingCalls;
+
     /// <summary>The object this component is attached to.</summary>
     public GameObject GameObject { get; internal set; } = null!;
 
@@ -104,10 +107,10 @@ public abstract class Component
     public void CancelInvoke(string methodName) => Scene.DelayedCalls.Cancel(this, methodName);
 
     /// <summary>Whether a delayed call of <paramref name="methodName"/> is pending on this component.</summary>
-    public bool IsInvoking(string methodName) => Scene.DelayedCalls.IsPending(this, methodName);
+    public bool IsInvoking(string methodName) => DelayedCalls.IsPending(this, methodName);
 
     /// <summary>Whether any delayed call is pending on this component.</summary>
-    public bool IsInvoking() => Scene.DelayedCalls.IsPending(this, null);
+    public bool IsInvoking() => DelayedCalls.IsPending(this, null);
 
     /// <summary>Starts a coroutine; it runs at once up to its first yield. It stops with the object's deactivation or destruction.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Scene.Coroutines.Start(this, routine);

@@ -16,9 +16,8 @@ public sealed class DelayedCalls
     // and the queue is rebuilt): hundreds of vehicles each wait on a call, and taking one out of the middle on every
     // delivery and every destroy would be a search each time.
     private readonly PriorityQueue<Entry, (float DueTime, long Sequence)> queue = new();
-    // The same calls by owner, so "is this component waiting on X" (asked by every vehicle every step) and the cancel
-    // on destroy look only at that component's few calls.
-    private readonly Dictionary<Component, List<Entry>> byOwner = new();
+    // The same calls by owner, hung on the owner itself (Component.PendingCalls), so "is this component waiting on X"
+    // (asked by every vehicle every step) and the cancel on destroy look only at that component's few calls.
     private readonly Stack<List<Entry>> spareLists = new();
     private readonly List<Entry> due = new();
     private readonly Func<float> now;
@@ -37,18 +36,13 @@ public sealed class DelayedCalls
         var entry = new Entry(owner, methodName, call, now() + Math.Max(0f, delay), repeatRate, ++sequence);
         Enqueue(entry);
         live++;
-        if (!byOwner.TryGetValue(owner, out var own))
-        {
-            own = spareLists.Count > 0 ? spareLists.Pop() : new List<Entry>();
-            byOwner.Add(owner, own);
-        }
-
+        var own = owner.PendingCalls ??= spareLists.Count > 0 ? spareLists.Pop() : new List<Entry>();
         own.Add(entry);
     }
 
     internal void Cancel(Component owner, string? methodName)
     {
-        if (!byOwner.TryGetValue(owner, out var own))
+        if (owner.PendingCalls is not { } own)
         {
             return;
         }
@@ -66,9 +60,9 @@ public sealed class DelayedCalls
         ReleaseIfEmpty(owner, own);
     }
 
-    internal bool IsPending(Component owner, string? methodName)
+    internal static bool IsPending(Component owner, string? methodName)
     {
-        if (!byOwner.TryGetValue(owner, out var own))
+        if (owner.PendingCalls is not { } own)
         {
             return false;
         }
@@ -129,7 +123,7 @@ public sealed class DelayedCalls
             }
             else
             {
-                var own = byOwner[e.Owner];
+                var own = e.Owner.PendingCalls!;
                 own.Remove(e);
                 MarkRemoved(e);
                 ReleaseIfEmpty(e.Owner, own);
@@ -187,7 +181,7 @@ public sealed class DelayedCalls
     {
         if (own.Count == 0)
         {
-            byOwner.Remove(owner);
+            owner.PendingCalls = null;
             spareLists.Push(own);
         }
     }
@@ -221,7 +215,7 @@ public sealed class DelayedCalls
         return component => call(component, null);
     }
 
-    private sealed class Entry(Component owner, string methodName, Action<Component> call, float dueTime, float repeatRate, long sequence)
+    internal sealed class Entry(Component owner, string methodName, Action<Component> call, float dueTime, float repeatRate, long sequence)
     {
         public Component Owner { get; } = owner;
         public string MethodName { get; } = methodName;
