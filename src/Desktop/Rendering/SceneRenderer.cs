@@ -187,7 +187,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullCounterClockwise);
 
-        DrawBatches(camera, transparentPass: false);
+        DrawBatches(camera, volume, transparentPass: false);
         DrawOpaque(camera, volume, detail);
 
         if (ShowNavigation)
@@ -196,7 +196,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         Rlgl.DisableDepthMask();
-        DrawBatches(camera, transparentPass: true);
+        DrawBatches(camera, volume, transparentPass: true);
         var eye = camera.Transform.Position;
         transparent.Sort((a, b) => Vector3.DistanceSquared(b.Transform.Position, eye).CompareTo(Vector3.DistanceSquared(a.Transform.Position, eye)));
         DrawTransparent(camera, volume, detail);
@@ -212,11 +212,12 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
     }
 
-    private void DrawBatches(Camera camera, bool transparentPass)
+    private void DrawBatches(Camera camera, ViewVolume volume, bool transparentPass)
     {
         foreach (var batch in batches.Batches)
         {
-            if (batch.Key.Transparent != transparentPass || !Sees(camera, batch.Key.Layer) || meshes.Get(batch.Mesh) is not { } gpu)
+            if (batch.Key.Transparent != transparentPass || !Sees(camera, batch.Key.Layer) || !volume.Touches(batch.Reach)
+                || meshes.Get(batch.Mesh) is not { } gpu)
             {
                 continue;
             }

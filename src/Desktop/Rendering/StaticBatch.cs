@@ -1,3 +1,4 @@
+using System.Numerics;
 using IdleWorlds.Platform;
 
 namespace IdleWorlds.Desktop.Rendering;
@@ -13,6 +14,10 @@ internal sealed class StaticBatch(BatchKey key, Mesh mesh, IReadOnlyList<StaticB
 
     /// <summary>The renderers merged, each as it was when merged.</summary>
     public IReadOnlyList<Member> Members { get; } = members;
+
+    /// <summary>A sphere round all of the merged geometry, which is in world space already.</summary>
+    public (Vector3 Center, float Radius) Reach { get; } =
+        ((mesh.BoundsMin + mesh.BoundsMax) * 0.5f, (mesh.BoundsMax - mesh.BoundsMin).Length() * 0.5f);
 
     /// <summary>A merged renderer and the versions of everything that shaped its part of the mesh.</summary>
     /// <param name="Renderer">The renderer.</param>

@@ -17,6 +17,14 @@ internal sealed class StaticBatches
     /// <summary>Changes that remake a renderer's batch before the renderer is left out of batches for good.</summary>
     public const int ChangesBeforeRestless = 3;
 
+    /// <summary>
+    /// The side in metres of the square regions that scenery too big for one batch is merged by, so each of its batches
+    /// lies in one part of the world and the camera can leave out those it does not see. A late food city lays five
+    /// cities side by side, of which the camera shows one, and the software renderer pays for every vertex sent.
+    /// Region 0 is centred on the origin.
+    /// </summary>
+    public const float RegionSize = 128f;
+
     private readonly List<StaticBatch> batches = new();
     private readonly HashSet<MeshRenderer> merged = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<MeshRenderer, int> changes = new(ReferenceEqualityComparer.Instance);
@@ -165,9 +173,16 @@ internal sealed class StaticBatches
     {
         foreach (var group in renderers.Distinct().GroupBy(r => BatchKey.Of(r.GameObject.Layer, r.SharedMaterial!)))
         {
+            // Scenery that needs more than one batch anyway is cut by region first. Smaller scenery stays in one batch
+            // however far it spreads: each region would be a draw of its own, and a camera that sees all of a world
+            // would pay for them all.
+            IEnumerable<IEnumerable<MeshRenderer>> parts = group.Sum(static r => r.Mesh!.Vertices.Length) > MaxVertices
+                ? group.GroupBy(RegionOf)
+                : [group];
+
             // Cut into batches first, so each builder is sized once: merged scenery is built when a world opens, and
             // lists doubling their way up to a batch's size left as much garbage again as the batches hold.
-            foreach (var batch in Chunks(group))
+            foreach (var batch in parts.SelectMany(Chunks))
             {
                 var builder = new MeshBuilder();
                 builder.Reserve(batch.Sum(static r => r.Mesh!.Vertices.Length), batch.Sum(static r => r.Mesh!.Indices.Length));
@@ -183,6 +198,16 @@ internal sealed class StaticBatches
                 Add(group.Key, builder, members);
             }
         }
+    }
+
+    // The region of the world a renderer's mesh is centred in, on the ground.
+    private static (int X, int Z) RegionOf(MeshRenderer renderer)
+    {
+        var center = ViewVolume.Reach(renderer).Center;
+        return (Cell(center.X), Cell(center.Z));
+
+        // A centre gone non-finite has no region: such scenery shares one, and its batch is always drawn.
+        static int Cell(float at) => float.IsFinite(at) ? (int)Math.Clamp(MathF.Floor((at / RegionSize) + 0.5f), int.MinValue / 2, int.MaxValue / 2) : 0;
     }
 
     // Consecutive runs of renderers whose meshes together stay within one batch's vertices.

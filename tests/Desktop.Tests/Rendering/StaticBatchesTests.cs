@@ -30,6 +30,43 @@ public sealed class StaticBatchesTests
         Assert.True(batches.Contains(a) && batches.Contains(b));
     }
 
+    [Fact]
+    public void Scenery_too_big_for_one_batch_is_merged_region_by_region_so_each_batch_lies_in_one_part_of_the_world()
+    {
+        var material = new Material("plain", Color.White);
+        var big = BigMesh(30_000);
+        var near = new[] { Add(new Vector3(-60f, 0f, 0f), material, mesh: big), Add(new Vector3(60f, 0f, 40f), material, mesh: big) };
+        var east = Add(new Vector3(300f, 0f, 0f), material, mesh: big);
+        var north = Add(new Vector3(0f, 0f, -300f), material, mesh: big);
+        var all = new[] { near[0], near[1], east, north };
+
+        batches.Update(all);
+
+        Assert.Equal(3, batches.Batches.Count);
+        Assert.Equal(2, batches.Batches.Max(b => b.Members.Count));
+        foreach (var batch in batches.Batches)
+        {
+            // Each batch's sphere holds its own scenery and stops short of the others'.
+            var (center, radius) = batch.Reach;
+            foreach (var renderer in all)
+            {
+                var inside = Vector3.Distance(center, renderer.Transform.Position) <= radius;
+                Assert.Equal(batch.Members.Any(m => m.Renderer == renderer), inside);
+            }
+        }
+    }
+
+    [Fact]
+    public void Scenery_that_fits_one_batch_stays_in_one_however_far_it_spreads()
+    {
+        var material = new Material("plain", Color.White);
+        var spread = new[] { new Vector3(-300f, 0f, 0f), new Vector3(0f, 0f, 0f), new Vector3(300f, 0f, 300f) }.Select(p => Add(p, material)).ToArray();
+
+        batches.Update(spread);
+
+        Assert.Equal(3, Assert.Single(batches.Batches).Members.Count);
+    }
+
     [Theory]
     [InlineData("layer")]
     [InlineData("unlit")]
