@@ -206,8 +206,9 @@ internal sealed class StaticBatches
         var center = ViewVolume.Reach(renderer).Center;
         return (Cell(center.X), Cell(center.Z));
 
-        // A centre gone non-finite has no region: such scenery shares one, and its batch is always drawn.
-        static int Cell(float at) => float.IsFinite(at) ? (int)Math.Clamp(MathF.Floor((at / RegionSize) + 0.5f), int.MinValue / 2, int.MaxValue / 2) : 0;
+        // The conversion saturates and takes a NaN to 0, so even a centre gone non-finite lands in a region; such a
+        // batch's sphere is not finite either, and it is always drawn.
+        static int Cell(float at) => (int)MathF.Floor((at / RegionSize) + 0.5f);
     }
 
     // Consecutive runs of renderers whose meshes together stay within one batch's vertices.

@@ -4,8 +4,9 @@ namespace IdleWorlds.Platform;
 
 /// <summary>
 /// The last heading asked for and the direction it was asked of. Walkers and vehicles on a straight way read the same
-/// forward axis and move by the same step, to the bit, frame after frame: about four turns in five in a busy city.
-/// Such a read hands back the heading it gave before and skips the arc tangent.
+/// forward axis, and walkers move by the same step, to the bit, frame after frame: in a late food city four walker
+/// turns in five and two vehicle steps in five. Such a read hands back the heading it gave before and skips the arc
+/// tangent.
 /// </summary>
 public struct HeadingMemo
 {

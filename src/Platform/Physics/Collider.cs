@@ -79,9 +79,9 @@ public abstract class Collider : Component
 
     /// <summary>
     /// Brings the world shape (<see cref="KeptShape"/>) up to date, as <see cref="TryGetWorldShape"/> gives it, and says
-    /// whether there is one. It is kept while neither the transform (its version
-    /// moves with every change of its world pose, a parent's included) nor the collider's own settings change: the
-    /// trigger sweep asks it of every collider every step, and most stand still.
+    /// whether there is one. It is kept while neither the transform (its version moves with every change of its world
+    /// pose, a parent's included) nor the collider's own settings change: the trigger sweep asks it of every collider
+    /// every step, and most stand still.
     /// </summary>
     internal bool CurrentWorldShape(out bool kept)
     {
